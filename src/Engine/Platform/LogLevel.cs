@@ -1,0 +1,10 @@
+namespace Halvecroft.Marlowick.Engine;
+
+public enum LogLevel
+{
+    Log,
+    Warning,
+    Error,
+    Assert,
+    Exception,
+}
