@@ -1,0 +1,12 @@
+namespace Halvecroft.Marlowick;
+
+/// <summary>A saved shelf: its goods and its label. A product id of 0 means none.</summary>
+[Serializable]
+public sealed class ShelfData()
+{
+    public int ProductID { get; set; }
+    public int AssignedProductID { get; set; }
+    public int Quantity { get; set; }
+
+    public bool IsEmpty => ProductID == 0 || Quantity == 0;
+}
