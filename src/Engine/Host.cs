@@ -1,0 +1,89 @@
+namespace Halvecroft.Marlowick.Engine;
+
+/// <summary>
+/// One running game. Input events and elapsed time go in; a scene to draw and sound to play come out.
+/// A process runs one host at a time.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    private static Host? current;
+
+    public Host(HostSettings settings)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("Another host is still running.");
+
+        DataFolder = settings.DataFolder;
+        Calendar = settings.Calendar;
+        Links = settings.Links;
+        Chance = new Chance(settings.Seed);
+        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
+        Scene = new Scene(settings.Scenes);
+        Resources = settings.Resources;
+        current = this;
+    }
+
+    public static Host Current => current ?? throw new InvalidOperationException("No host is running.");
+
+    public string DataFolder { get; }
+    public TimeProvider Calendar { get; }
+    public Links Links { get; }
+    public Chance Chance { get; }
+    public Preferences Preferences { get; }
+    public Resources Resources { get; }
+    public IAdverts Adverts { get; set; } = new NoAdverts();
+
+    public Scene Scene { get; }
+    public Clock Time { get; } = new();
+    public Input Input { get; } = new();
+    public RoutineRunner Routines { get; } = new();
+    public TweenRunner Tweens { get; } = new();
+
+    /// <summary>The size of the picture in pixels. Pointer positions count from its top left corner.</summary>
+    public Vector2 Viewport { get; set; } = new(1280, 720);
+
+    /// <summary>The local date and time.</summary>
+    public DateTime Now => DateTime.SpecifyKind(Calendar.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    /// <summary>Whoever drives the frames stops when this is set, and disposes of the host.</summary>
+    public bool IsQuitting { get; private set; }
+
+    public void Frame(float elapsedSeconds)
+    {
+        Time.Advance(elapsedSeconds);
+        Input.BeginFrame(Time.RealDelta);
+        Scene.ContinueLoading();
+        Scene.RunFirstFrameSteps();
+
+        Scene.RunFrameSteps();
+        Routines.Step(Time);
+
+        Tweens.Step(Time);
+        Scene.RunLateSteps();
+
+        Routines.FinishFrame();
+        Scene.RemoveDestroyed();
+    }
+
+    public void LoseFocus()
+    {
+        Input.ReleaseAll();
+        Scene.Announce(LifeStep.FocusLost);
+    }
+
+    /// <summary>The window was minimised.</summary>
+    public void Pause() => Scene.Announce(LifeStep.Pause);
+
+    public void Quit() => IsQuitting = true;
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        Scene.Announce(LifeStep.Quit);
+        Scene.Clear(includingKept: true);
+        Preferences.Save();
+        current = null;
+    }
+}

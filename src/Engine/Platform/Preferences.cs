@@ -1,0 +1,81 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Halvecroft.Marlowick.Engine;
+
+/// <summary>Whole numbers, floats and texts by key, kept from one run to the next.</summary>
+public sealed class Preferences
+{
+    private readonly string path;
+    private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
+    private bool hasChanged;
+
+    public Preferences(string path)
+    {
+        this.path = path;
+        if (!File.Exists(path))
+            return;
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (var entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = entry.Value.GetString() ?? "";
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            values.Clear();
+            Log.Warning($"The preferences in {path} cannot be read, so the defaults are used.");
+        }
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : fallback;
+
+    public void SetString(string key, string value)
+    {
+        values[key] = value;
+        hasChanged = true;
+    }
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Save()
+    {
+        if (!hasChanged)
+            return;
+
+        try
+        {
+            AtomicFile.Write(path, Encode());
+            hasChanged = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences cannot be written: {e.Message}");
+        }
+    }
+
+    private byte[] Encode()
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+                writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+
+        return buffer.ToArray();
+    }
+}

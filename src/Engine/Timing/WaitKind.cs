@@ -1,0 +1,11 @@
+namespace Halvecroft.Marlowick.Engine;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Steps,
+}

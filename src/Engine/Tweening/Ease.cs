@@ -1,0 +1,10 @@
+namespace Halvecroft.Marlowick.Engine;
+
+public enum Ease
+{
+    Linear,
+    OutQuad,
+    InOutQuad,
+    OutQuint,
+    InOutSine,
+}
