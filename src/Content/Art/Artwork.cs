@@ -1,0 +1,23 @@
+using System.Collections.Concurrent;
+
+namespace Halvecroft.Marlowick.Content;
+
+/// <summary>The game's drawings. Each is made once and shared.</summary>
+public static class Artwork
+{
+    private static readonly ConcurrentDictionary<string, Picture> ByName = [];
+    private static readonly ConcurrentDictionary<string, Picture> BySource = [];
+
+    /// <summary>The drawing in the file Art/<paramref name="name"/>.svg.</summary>
+    public static Picture Get(string name) => ByName.GetOrAdd(name, Load);
+
+    /// <summary>A drawing that code has composed.</summary>
+    public static Picture FromSvg(string svg) => BySource.GetOrAdd(svg, source => new Picture(source));
+
+    private static Picture Load(string name)
+    {
+        using var reader = new StreamReader(typeof(Artwork).Assembly.GetManifestResourceStream(name)
+            ?? throw new ArgumentException($"There is no drawing named '{name}'.", nameof(name)));
+        return new Picture(reader.ReadToEnd());
+    }
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Halvecroft.Marlowick.Engine;
+
+/// <summary>A drawing in SVG, which is parsed and painted only when something shows it.</summary>
+public sealed class Picture(string svg)
+{
+    private const int DefaultLongerSide = 256;
+
+    private readonly Dictionary<int, Texture> texturesByWidth = [];
+    private readonly Lazy<SKSvg> drawing = new(() => Parse(svg));
+
+    /// <summary>Width over height.</summary>
+    public float AspectRatio { get; } = ReadAspectRatio(svg);
+
+    public Texture Texture => Rasterize((int)MathF.Round(DefaultLongerSide * MathF.Min(AspectRatio, 1)));
+
+    public Texture Rasterize(int width)
+    {
+        lock (texturesByWidth)
+            return texturesByWidth.TryGetValue(width, out var texture) ? texture : texturesByWidth[width] = NewTexture(width);
+    }
+
+    /// <summary>Stretches the drawing over an area of a canvas.</summary>
+    internal void Draw(SKCanvas canvas, SKRect area)
+    {
+        var picture = drawing.Value.Picture!;
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Translate(area.Location);
+        canvas.Scale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+    }
+
+    private static SKSvg Parse(string svg)
+    {
+        var drawing = new SKSvg();
+        drawing.Settings.TypefaceProviders = [new Typefaces()];
+        drawing.FromSvg(svg);
+        return drawing;
+    }
+
+    private static float ReadAspectRatio(string svg)
+    {
+        using var reader = XmlReader.Create(new StringReader(svg));
+        reader.MoveToContent();
+        return reader.GetAttribute("viewBox")?.Split(' ') is [_, _, var width, var height]
+            ? float.Parse(width, CultureInfo.InvariantCulture) / float.Parse(height, CultureInfo.InvariantCulture)
+            : throw new FormatException("A picture needs a viewBox.");
+    }
+
+    private Texture NewTexture(int width)
+    {
+        var height = Math.Max(1, (int)MathF.Round(width / AspectRatio));
+        return new Texture(width, height, () =>
+        {
+            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            Draw(canvas, SKRect.Create(width, height));
+            return bitmap.Bytes;
+        });
+    }
+}

@@ -1,0 +1,9 @@
+namespace Halvecroft.Marlowick.Engine;
+
+public enum FontWeight
+{
+    Regular,
+    Medium,
+    SemiBold,
+    Bold,
+}
