@@ -37,6 +37,7 @@ public sealed class Host : IDisposable
     public Clock Time { get; } = new();
     public Input Input { get; } = new();
     public RoutineRunner Routines { get; } = new();
+    public AnimatorRunner Animators { get; } = new();
     public TweenRunner Tweens { get; } = new();
 
     /// <summary>The size of the picture in pixels. Pointer positions count from its top left corner.</summary>
@@ -58,6 +59,7 @@ public sealed class Host : IDisposable
         Scene.RunFrameSteps();
         Routines.Step(Time);
 
+        Animators.Step(Time);
         Tweens.Step(Time);
         Scene.RunLateSteps();
 

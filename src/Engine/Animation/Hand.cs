@@ -1,0 +1,7 @@
+namespace Halvecroft.Marlowick.Engine;
+
+public enum Hand
+{
+    Left,
+    Right,
+}
