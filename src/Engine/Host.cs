@@ -39,6 +39,7 @@ public sealed class Host : IDisposable
     public RoutineRunner Routines { get; } = new();
     public AnimatorRunner Animators { get; } = new();
     public TweenRunner Tweens { get; } = new();
+    public Mixer Mixer { get; } = new();
 
     /// <summary>The size of the picture in pixels. Pointer positions count from its top left corner.</summary>
     public Vector2 Viewport { get; set; } = new(1280, 720);
@@ -65,6 +66,7 @@ public sealed class Host : IDisposable
 
         Routines.FinishFrame();
         Scene.RemoveDestroyed();
+        Mixer.Step(Time);
     }
 
     public void LoseFocus()

@@ -6,6 +6,8 @@ public static class SoundLibrary
     public const string MusicGroup = "BGM Volume";
     public const string EffectsGroup = "SFX Volume";
 
+    private const float MusicVolume = 0.24f;
+
     // The peaks are the mix: what is heard all day long is quiet, and rewards stand out.
     public static IReadOnlyList<AudioData> Effects { get; } =
     [
@@ -53,6 +55,15 @@ public static class SoundLibrary
 
     /// <summary>Everything but the music: the sounds that must come on cue.</summary>
     public static IEnumerable<Sound> Cues => [.. Effects.Select(effect => effect.clip!), .. Footsteps, CarEngine, Sweep, Mop];
+
+    /// <summary>Every scene has one, since any of them may be the first to load.</summary>
+    public static Node CreateAudioManager()
+    {
+        var music = new SoundSource { Group = MusicGroup, Volume = MusicVolume };
+        var effects = new SoundSource { Group = EffectsGroup };
+        var manager = new AudioManager { BGMPlayer = music, SFXPlayer = effects, SFXList = Effects, BGMPlaylist = Music };
+        return new Node("Audio").With(music, effects, manager);
+    }
 
     private static AudioData Effect(AudioID id, float length, float peak, Action<Tape> play) =>
         new(id, Tape.Record(id.ToString(), length, peak, play));

@@ -1,6 +1,6 @@
 namespace Halvecroft.Marlowick.Content;
 
-/// <summary>A chord by its symbol ("Bbmaj7"), with each note kept in one register so that the parts move by small steps.</summary>
+/// <summary>A chord by its symbol ("Bbmaj7"), kept in one register so that its notes move by small steps.</summary>
 internal sealed class Chord(string symbol)
 {
     private const int LowestBassNote = 24;
