@@ -56,6 +56,13 @@ public static class SoundLibrary
     /// <summary>Everything but the music: the sounds that must come on cue.</summary>
     public static IEnumerable<Sound> Cues => [.. Effects.Select(effect => effect.clip!), .. Footsteps, CarEngine, Sweep, Mop];
 
+    /// <summary>Makes the cues in the background, one at a time so as to leave the other cores to the game's start.</summary>
+    public static async Task PrepareCues()
+    {
+        foreach (var cue in Cues)
+            await cue.Prepare().ConfigureAwait(false);
+    }
+
     /// <summary>Every scene has one, since any of them may be the first to load.</summary>
     public static Node CreateAudioManager()
     {
