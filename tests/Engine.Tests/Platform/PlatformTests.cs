@@ -1,0 +1,42 @@
+namespace Halvecroft.Marlowick.Engine.Tests;
+
+public sealed class PlatformTests : TestHost
+{
+    private string PreferencesFile => Path.Combine(Host.DataFolder, "preferences.json");
+
+    [Fact]
+    public void Preferences_are_written_at_quit_and_come_back()
+    {
+        Host.Preferences.SetInt("Slot", 3);
+        Host.Preferences.SetFloat("Volume", 0.1f);
+        Host.Preferences.SetString("Date", "\"é\"\n");
+        Host.Dispose();
+
+        var again = new Preferences(PreferencesFile);
+        Assert.Equal((3, 0.1f, "\"é\"\n"), (again.GetInt("Slot"), again.GetFloat("Volume"), again.GetString("Date")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("{\"Slot\": \"3\", \"Vol")]
+    [InlineData("{\"Slot\": \"3\", \"Volume\": {}}")]
+    public void Damaged_preferences_give_a_warning_and_the_defaults(string content)
+    {
+        File.WriteAllText(PreferencesFile, content);
+        Assert.Equal(1, new Preferences(PreferencesFile).GetInt("Slot", 1));
+        Assert.Equal(LogLevel.Warning, Assert.Single(Logged).Level);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/page", true)]
+    [InlineData("", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("--version", false)]
+    public void Only_web_addresses_are_opened(string address, bool expected)
+    {
+        var isOpened = false;
+        new Links(_ => isOpened = true).Open(address);
+        Assert.Equal(expected, isOpened);
+    }
+}
