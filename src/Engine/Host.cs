@@ -20,6 +20,8 @@ public sealed class Host : IDisposable
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
         Scene = new Scene(settings.Scenes);
         Resources = settings.Resources;
+        Camera = new Camera(this);
+        DrawList = new DrawList(Camera, Atmosphere);
         current = this;
     }
 
@@ -39,6 +41,9 @@ public sealed class Host : IDisposable
     public RoutineRunner Routines { get; } = new();
     public AnimatorRunner Animators { get; } = new();
     public TweenRunner Tweens { get; } = new();
+    public Camera Camera { get; }
+    public Atmosphere Atmosphere { get; } = new();
+    public DrawList DrawList { get; }
     public Mixer Mixer { get; } = new();
 
     /// <summary>The size of the picture in pixels. Pointer positions count from its top left corner.</summary>
@@ -63,6 +68,7 @@ public sealed class Host : IDisposable
         Animators.Step(Time);
         Tweens.Step(Time);
         Scene.RunLateSteps();
+        Camera.Step(Time);
 
         Routines.FinishFrame();
         Scene.RemoveDestroyed();

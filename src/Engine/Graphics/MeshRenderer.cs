@@ -1,7 +1,7 @@
 namespace Halvecroft.Marlowick.Engine;
 
 /// <summary>Draws a mesh at its node's pose.</summary>
-public class MeshRenderer(Mesh mesh, Material material) : Component
+public class MeshRenderer(Mesh mesh, Material material) : Drawable
 {
     public MeshRenderer(Mesh mesh)
         : this(mesh, Material.Painted)
@@ -11,8 +11,10 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material;
 
-    /// <summary>Among transparent things at about the same place, a higher order is drawn on top.</summary>
+    /// <summary>Among transparent things, a higher order is drawn on top.</summary>
     public int SortingOrder { get; set; }
 
-    public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
+    public virtual Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
+
+    internal override void Draw(DrawList list) => list.Add(Mesh, Material, Node.WorldMatrix, Node.Layer, SortingOrder);
 }
