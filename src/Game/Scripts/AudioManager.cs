@@ -12,7 +12,7 @@ public sealed class AudioManager : Component
     public static AudioManager Instance { get; private set; } = null!;
 
     public required SoundSource BGMPlayer { get; init; }
-    public required SoundSource SFXPlayer { private get; init; }
+    public required SoundSource SFXPlayer { get; init; }
     public float fadeDuration { private get; init; } = 0.75f;
     public required IReadOnlyList<AudioData> SFXList { private get; init; }
     public IReadOnlyList<Sound> BGMPlaylist { private get; init; } = [];
