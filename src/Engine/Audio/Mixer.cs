@@ -68,7 +68,8 @@ public sealed class Mixer
 
     private void Aim(Voice voice)
     {
+        var camera = Host.Current.Camera;
         var groupGain = float.Exp10(GetVolume(voice.Source.Group) / 20);
-        voice.Aim(groupGain * voice.Source.HeardFrom(Vector3.Zero, Vector3.UnitX));
+        voice.Aim(groupGain * voice.Source.HeardFrom(camera.Position, camera.Rotation.Turn(Vector3.UnitX)));
     }
 }

@@ -86,11 +86,12 @@ public sealed class MixerTests : TestHost
     [InlineData(-5, 0, 0.335f, 0.112f)]
     [InlineData(0, 0, 0.5f, 0.5f)]
     [InlineData(0, 12, 0, 0)]
-    public void A_spatial_source_is_heard_from_where_it_has_moved_to(float x, float z, float left, float right)
+    public void A_spatial_source_is_heard_where_the_camera_sees_it(float rightward, float ahead, float left, float right)
     {
+        var camera = Spawn(new VirtualCamera(), new(20, 2, 30)).Node.Turned(yaw: 90);
         var source = new SoundSource { Sound = Level(0.5f), IsSpatial = true, Range = 10, RollOff = distance => 1 - distance };
         Spawn(source, new(1, 0, 1)).Play();
-        source.Node.Position = new(x, 0, z);
+        source.Node.Position = camera.ToWorld(new(rightward, 0, ahead));
 
         var heard = Listen(0.1f)[^1];
 
