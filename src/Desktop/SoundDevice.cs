@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Halvecroft.Marlowick.Desktop;
 
-/// <summary>The speakers. They draw on the mixer from their own thread, so the music does not stutter while a scene loads.</summary>
+/// <summary>The speakers. They draw on the mixer from their own thread, so the music plays on while a scene loads.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int BlockSamples = 512 * Mixer.ChannelCount;

@@ -63,14 +63,21 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops)
         for (var i = 0; i < frames.Length; i++)
         {
             var (position, remainder) = Math.DivRem((framesMixed + i) * Sound.SampleRate, Mixer.SampleRate);
-            if (!loops && position + 1 >= left.Length)
+            if (!loops && position >= left.Length)
                 return;
 
-            var (before, after) = (position % left.Length, (position + 1) % left.Length);
-            var between = (float)remainder / Mixer.SampleRate;
-            var level = Vector2.Lerp(new(left[before], right[before]), new(left[after], right[after]), between);
+            // A spline through four samples: straight lines between two would put a thin whistle above every bell.
+            var (a, b, c, d) = (At(position - 1), At(position), At(position + 1), At(position + 2));
+            var t = (float)remainder / Mixer.SampleRate;
+            var level = b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
             gain += Vector2.Clamp(goal - gain, new(-GainStep), new(GainStep));
             frames[i] += level * gain / short.MaxValue;
+        }
+
+        Vector2 At(long position)
+        {
+            var index = loops ? (position + left.Length) % left.Length : Math.Clamp(position, 0, left.Length - 1);
+            return new(left[index], right[index]);
         }
     }
 }
