@@ -1,1 +1,68 @@
-return 0;
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Halvecroft.Marlowick.Desktop;
+
+/// <summary>The program: one window, one host and the speakers, until the player or the system ends it.</summary>
+internal static class Program
+{
+    private const int CannotStart = 1;
+
+    private static int Main(string[] arguments) => StartOptions.Parse(arguments, options =>
+    {
+        Log.Written += entry => Console.Error.WriteLine(entry);
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (StartException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return CannotStart;
+        }
+    });
+
+    private static void Play(StartOptions options)
+    {
+        var folder = MakeDataFolder(options.DataFolder);
+        using var window = new GameWindow(options.Size.Width, options.Size.Height, mouseIsFinger: options.Touch);
+        using var host = new Host(new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser) });
+        using var speakers = SoundDevice.Open(host.Mixer);
+        QuitOnSignals(host);
+        window.Run(host);
+    }
+
+    private static string MakeDataFolder(string? chosen)
+    {
+        var path = chosen ?? SDL_GetPrefPath("Halvecroft", "Brennavo")
+            ?? throw new StartException("The folder for saves cannot be made; name another with --data-dir.");
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartException($"The folder for saves, '{path}', cannot be made.");
+        }
+    }
+
+    // The handlers stay for the life of the process, so that a second signal cannot cut the last save short.
+    private static void QuitOnSignals(Host host)
+    {
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
+        {
+            GCHandle.Alloc(PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                host.Quit();
+            }));
+        }
+    }
+
+    private static void OpenInBrowser(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"{address} cannot be opened ({SDL_GetError()}).");
+    }
+}

@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+
+namespace Halvecroft.Marlowick.Desktop;
+
+/// <summary>Turns a host's draw list into OpenGL calls. Colours are premultiplied by alpha when they are blended.</summary>
+internal sealed class Renderer
+{
+    private readonly GL gl;
+    private readonly SmoothTarget target;
+    private readonly MeshStore meshes;
+    private readonly TextureStore textures;
+    private readonly SurfacePainter surfaces;
+    private readonly SkyPainter sky;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        target = new SmoothTarget(gl);
+        meshes = new MeshStore(gl);
+        textures = new TextureStore(gl, isSoftware: gl.GetStringS(StringName.Renderer).Contains("llvmpipe"));
+        surfaces = new SurfacePainter(gl, meshes, textures);
+        sky = new SkyPainter(gl);
+
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        // Shadows and labels lie almost on a surface, and must win against it at any distance.
+        gl.PolygonOffset(-1, -1);
+    }
+
+    public void Draw(Host host)
+    {
+        host.DrawList.Build();
+        DrawWorld(host);
+        meshes.Sweep();
+        textures.Sweep();
+    }
+
+    /// <summary>The window's picture as red, green, blue and alpha bytes, bottom row first.</summary>
+    public byte[] ReadPixels(int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    private void DrawWorld(Host host)
+    {
+        var list = host.DrawList;
+        target.Begin((int)host.Viewport.X, (int)host.Viewport.Y);
+        surfaces.Prepare(host);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+
+        DrawSolid(list.World);
+        sky.Draw(host);
+        DrawTransparent(list.World);
+        if (list.Held.Count > 0)
+        {
+            DrawSolid(list.Held);
+            DrawTransparent(list.Held);
+        }
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        target.Resolve();
+    }
+
+    private void DrawSolid(DrawPass pass)
+    {
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        surfaces.Draw(pass.Solid);
+        gl.DepthMask(false);
+    }
+
+    private void DrawTransparent(DrawPass pass)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        surfaces.Draw(pass.Transparent);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+}
