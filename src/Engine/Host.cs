@@ -41,6 +41,8 @@ public sealed class Host : IDisposable
     public RoutineRunner Routines { get; } = new();
     public AnimatorRunner Animators { get; } = new();
     public TweenRunner Tweens { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public NavigationSystem Navigation { get; } = new();
     public Camera Camera { get; }
     public Atmosphere Atmosphere { get; } = new();
     public DrawList DrawList { get; }
@@ -61,9 +63,11 @@ public sealed class Host : IDisposable
         Input.BeginFrame(Time.RealDelta);
         Scene.ContinueLoading();
         Scene.RunFirstFrameSteps();
+        Physics.Step(Time);
 
         Scene.RunFrameSteps();
         Routines.Step(Time);
+        Navigation.Step(Time);
 
         Animators.Step(Time);
         Tweens.Step(Time);

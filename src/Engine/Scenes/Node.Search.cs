@@ -24,6 +24,9 @@ public sealed partial class Node
     public T? FindAbove<T>()
         where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 
+    /// <summary>Whether this node is the other one, or one of its descendants.</summary>
+    public bool IsWithin(Node other) => this == other || (Parent?.IsWithin(other) ?? false);
+
     /// <summary>The first match on this node or among its descendants.</summary>
     public T? FindBelow<T>(bool includeInactive = false)
         where T : class => FindAllBelow<T>(includeInactive).FirstOrDefault();

@@ -1,0 +1,4 @@
+namespace Halvecroft.Marlowick.Engine;
+
+/// <summary>What an agent stands on.</summary>
+internal readonly record struct Ground(float Height, int Area);

@@ -1,0 +1,126 @@
+namespace Halvecroft.Marlowick.Engine;
+
+/// <summary>Moves the bodies that are awake. To them, a sleeping body is as fixed as a wall until they stir beside it.</summary>
+internal sealed partial class Simulation(BroadPhase broadPhase)
+{
+    public const float SubstepSeconds = PhysicsWorld.StepSeconds / Substeps;
+
+    // Several short steps settle a heap better than as many passes over one long step.
+    private const int Substeps = 4;
+
+    private readonly List<Body> awake = [];
+    private readonly List<Collider> neighbours = [];
+    private readonly Queue<(Body Body, float Speed)> strikes = new();
+
+    public long StepCount { get; private set; }
+
+    /// <summary>Characters shove bodies for themselves, and what they throw must not bounce off them.</summary>
+    public static bool StopsBodies(Collider collider) => !collider.IsTrigger && collider is not CharacterBody;
+
+    public void Wake(Body body)
+    {
+        body.State.PutOffSleep();
+        if (!body.IsAwake)
+            awake.Add(body);
+        body.IsAwake = true;
+    }
+
+    public void WakeAround(in Hull hull)
+    {
+        FindNeighbours(hull, ContactMargin);
+        foreach (var neighbour in neighbours)
+        {
+            if (neighbour.LooseBody is { } body)
+                Wake(body);
+        }
+    }
+
+    public void Step(Bounds limits)
+    {
+        StepCount++;
+        Retire();
+        FindContacts();
+        foreach (var body in awake)
+            body.State.BeginStep();
+        for (var i = 0; i < Substeps; i++)
+            Substep();
+
+        foreach (var contact in active)
+        {
+            contact.ForbidPassingThrough();
+            NoteStrike(contact);
+        }
+
+        foreach (var body in awake)
+        {
+            body.State.EndStep(limits);
+            broadPhase.Place(body.Collider!, body.State.Hull);
+        }
+
+        while (strikes.TryDequeue(out var strike))
+            strike.Body.ReportStrike(strike.Speed);
+    }
+
+    public void PoseNodes(float shareOfStep)
+    {
+        foreach (var body in awake)
+        {
+            if (body.IsLoose)
+                body.PoseNode(shareOfStep);
+        }
+    }
+
+    private void Retire()
+    {
+        for (var i = awake.Count - 1; i >= 0; i--)
+        {
+            var body = awake[i];
+            if (body.IsLoose && !body.State.IsReadyToSleep)
+                continue;
+
+            awake.RemoveAt(i);
+            body.IsAwake = false;
+            body.State.Stop();
+            if (body.IsLoose)
+                body.PoseNode(1);
+        }
+    }
+
+    private void Substep()
+    {
+        foreach (var body in awake)
+            body.State.Accelerate(SubstepSeconds);
+        foreach (var contact in active)
+            contact.Repeat();
+        foreach (var contact in active)
+            contact.Separate(pushesOut: true);
+        foreach (var contact in active)
+            contact.Calm();
+        foreach (var body in awake)
+            body.State.Advance(SubstepSeconds);
+
+        // The second pass takes back the speed that pushing out gave, or an overlap would end in a leap.
+        foreach (var contact in active)
+        {
+            contact.Separate(pushesOut: false);
+            contact.Rub();
+        }
+    }
+
+    private void NoteStrike(Contact contact)
+    {
+        if (contact.HasStruck || !contact.IsPressing)
+            return;
+
+        contact.HasStruck = true;
+        strikes.Enqueue((contact.Body, contact.Speed));
+        if (contact.Other.LooseBody is { } other)
+            strikes.Enqueue((other, contact.Speed));
+    }
+
+    private void FindNeighbours(in Hull hull, float margin)
+    {
+        var bounds = hull.Bounds;
+        broadPhase.Find(bounds with { Size = bounds.Size + new Vector3(2 * margin) }, neighbours);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Halvecroft.Marlowick.Engine;
+
+public sealed partial class PhysicsWorld
+{
+    private readonly List<Collider> candidates = [];
+
+    /// <summary>Finds the nearest collider along the ray, triggers included. One that the ray starts in is not hit.</summary>
+    public bool Cast(Ray ray, float distance, LayerMask layers, out RayHit hit)
+    {
+        hit = default;
+        FindAlong(ray, distance);
+        foreach (var collider in candidates)
+        {
+            if (layers.Has(collider.Node.Layer) && collider.Hull.Cast(ray, distance, out var nearer))
+            {
+                distance = nearer;
+                hit = new RayHit(collider, ray.At(distance), distance);
+            }
+        }
+
+        return hit.Collider is not null;
+    }
+
+    public bool OverlapsBox(Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask layers) =>
+        Overlaps(new Hull(center, rotation, halfSize), layers);
+
+    public bool OverlapsSphere(Vector3 center, float radius, LayerMask layers) =>
+        Overlaps(new Hull(center, Quaternion.Identity, Vector3.Zero, radius), layers);
+
+    internal void FindNear(Bounds region, List<Collider> found)
+    {
+        CatchUp();
+        broadPhase.Find(region, found);
+    }
+
+    /// <summary>How far the ray gets before it meets something that stops bodies and does not give way.</summary>
+    internal float ClearDistance(Ray ray, float distance)
+    {
+        FindAlong(ray, distance);
+        foreach (var collider in candidates)
+        {
+            if (Simulation.StopsBodies(collider) && collider.LooseBody is null && collider.Hull.Cast(ray, distance, out var nearer))
+                distance = nearer;
+        }
+
+        return distance;
+    }
+
+    private void FindAlong(Ray ray, float distance)
+    {
+        var end = ray.At(MathF.Min(distance, DefaultWorldSize));
+        FindNear(Bounds.Between(Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end)), candidates);
+    }
+
+    private bool Overlaps(in Hull hull, LayerMask layers)
+    {
+        FindNear(hull.Bounds, candidates);
+        foreach (var collider in candidates)
+        {
+            if (layers.Has(collider.Node.Layer) && Gap.Between(hull, collider.Hull).Distance < 0)
+                return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Halvecroft.Marlowick.Engine;
+
+/// <summary>Picks one of three axes by the amounts that a vector holds for them.</summary>
+internal static class AxisChoice
+{
+    public static int IndexOfLargest(this Vector3 amounts) =>
+        amounts.X >= amounts.Y && amounts.X >= amounts.Z ? 0 : amounts.Y >= amounts.Z ? 1 : 2;
+}
