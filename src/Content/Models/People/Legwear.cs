@@ -1,0 +1,8 @@
+namespace Halvecroft.Marlowick.Content;
+
+public enum Legwear
+{
+    Trousers,
+    Shorts,
+    Skirt,
+}
