@@ -13,8 +13,11 @@ public sealed class Picture(string svg)
     private readonly Dictionary<int, Texture> texturesByWidth = [];
     private readonly Lazy<SKSvg> drawing = new(() => Parse(svg));
 
+    /// <summary>In the drawing's own units.</summary>
+    public Vector2 Size { get; } = ReadSize(svg);
+
     /// <summary>Width over height.</summary>
-    public float AspectRatio { get; } = ReadAspectRatio(svg);
+    public float AspectRatio => Size.X / Size.Y;
 
     public Texture Texture => Rasterize((int)MathF.Round(DefaultLongerSide * MathF.Min(AspectRatio, 1)));
 
@@ -44,12 +47,12 @@ public sealed class Picture(string svg)
         return drawing;
     }
 
-    private static float ReadAspectRatio(string svg)
+    private static Vector2 ReadSize(string svg)
     {
         using var reader = XmlReader.Create(new StringReader(svg));
         reader.MoveToContent();
         return reader.GetAttribute("viewBox")?.Split(' ') is [_, _, var width, var height]
-            ? float.Parse(width, CultureInfo.InvariantCulture) / float.Parse(height, CultureInfo.InvariantCulture)
+            ? new(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
             : throw new FormatException("A picture needs a viewBox.");
     }
 
