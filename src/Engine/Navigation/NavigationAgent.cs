@@ -14,6 +14,7 @@ public sealed class NavigationAgent : Component
     private Vector2 goal;
     private Vector2 expectedPlace;
     private int surfaceVersion;
+    private bool isSteppingOut;
 
     public float Speed { get; set; } = 1.5f;
 
@@ -46,17 +47,13 @@ public sealed class NavigationAgent : Component
     private static NavigationSurface? Surface => Host.Navigation.Surface;
 
     private Vector2 Place => Node.Position.FromAbove();
+    private float DistanceToWalk => MathF.Max(0, RemainingDistance - (isSteppingOut ? 0 : StoppingDistance));
 
     /// <summary>A metre in the area then counts as this many, at least one, when a path is chosen.</summary>
     public void SetAreaCost(int area, float cost) => areaCosts[area] = MathF.Max(1, cost);
 
     /// <summary>Finds the path at once. If the goal is blocked or walled in, it leads to the nearest point that is not.</summary>
-    public void GoTo(Vector3 destination)
-    {
-        goal = destination.FromAbove();
-        if (IsLive)
-            Plan();
-    }
+    public void GoTo(Vector3 destination) => SetOff(destination.FromAbove(), stepsOut: false);
 
     internal void Step(float seconds)
     {
@@ -70,8 +67,8 @@ public sealed class NavigationAgent : Component
         surfaceVersion = surface.Version;
         if (HasPath && (isOutOfDate || Place != expectedPlace))
             Plan();
-        else if (isOutOfDate && surface.Grid.GroundAt(Place) is null)
-            GoTo(Node.Position);
+        else if (isOutOfDate && surface.WayOut(Place) is { } exit)
+            SetOff(exit, stepsOut: true);
 
         if (HasPath && seconds > 0)
             Walk(surface.Grid, seconds);
@@ -85,6 +82,13 @@ public sealed class NavigationAgent : Component
         Stop();
     }
 
+    private void SetOff(Vector2 place, bool stepsOut)
+    {
+        (goal, isSteppingOut) = (place, stepsOut);
+        if (IsLive)
+            Plan();
+    }
+
     private void Plan()
     {
         corners.Clear();
@@ -92,27 +96,27 @@ public sealed class NavigationAgent : Component
         expectedPlace = Place;
         Surface?.FindPath(Place, goal, areaCosts, corners);
         surfaceVersion = Surface?.Version ?? 0;
-        if (RemainingDistance <= StoppingDistance)
+        if (DistanceToWalk <= 0)
             Stop();
     }
 
     private void Walk(WalkGrid grid, float seconds)
     {
-        var left = MathF.Max(0, RemainingDistance - StoppingDistance);
+        var left = DistanceToWalk;
         var brakingSpeed = MathF.Sqrt(2 * Acceleration * left);
         var speed = MathF.Min(MathF.Min(Speed, brakingSpeed), Velocity.Length() + Acceleration * seconds);
         var from = Place;
-        var to = Follow(from, MathF.Min(speed * seconds, left));
+        var isThere = speed * seconds >= left;
+        var to = Follow(from, isThere ? left : speed * seconds);
         var heading = (to - from).AtHeight(0).Normalized();
 
         var height = Node.Position.Y;
         var climb = (grid.GroundAt(to)?.Height ?? height) - height;
-        var isThere = speed * seconds >= left;
         Node.Position = to.AtHeight(height + (isThere ? climb : Math.Clamp(climb, -ClimbSpeed * seconds, ClimbSpeed * seconds)));
         expectedPlace = Place;
         Velocity = heading * speed;
         TurnTowards(heading, TurnRate * seconds);
-        if (isThere)
+        if (isThere || !HasPath)
             Stop();
     }
 
@@ -129,7 +133,6 @@ public sealed class NavigationAgent : Component
             distance -= leg;
         }
 
-        Stop();
         return place;
     }
 

@@ -12,8 +12,10 @@ public sealed class NavigationSurface : Component
     private const float AgentHeight = 1.8f;
     private const float StepHeight = 0.25f;
 
-    // Walking out of an obstacle, an agent goes this much further to come out on the side where its goal is.
+    // How much further an agent goes, on its way out of an obstacle, to come out on the side of its goal; and to stay out
+    // of another obstacle, such as the wall behind the first.
     private const float DetourToGoalSide = 1;
+    private const float DetourPastObstacle = 10;
 
     private readonly List<Collider> colliders = [];
     private readonly List<(Hull Hull, Ground Ground)> floors = [];
@@ -54,12 +56,21 @@ public sealed class NavigationSurface : Component
             Rebuild();
 
         corners.Clear();
-        if ((Patches.At(start) ?? WayOut(start, goal)) is not { } first)
+        if ((Patches.At(start) ?? ExitPatch(start, Patches.At(goal)?.Island)) is not { } first)
             return;
 
         var last = Patches.Nearest(goal, first.Island);
         Finder.Find(first, first.NearestTo(start), last, last.NearestTo(goal), areaCosts, corners);
+
+        // The search keeps a little inside its patches, but a start or a goal that is free holds exactly.
+        if (Patches.At(start) == first)
+            corners[0] = start;
+        if (Patches.At(goal) == last)
+            corners[^1] = goal;
     }
+
+    /// <summary>Where to go from a place that is blocked; null if it is free, or if nowhere is.</summary>
+    internal Vector2? WayOut(Vector2 place) => Patches.At(place) is null ? ExitPatch(place, null)?.NearestTo(place) : null;
 
     protected override void OnEnable() => Host.Navigation.Surface = this;
 
@@ -93,17 +104,17 @@ public sealed class NavigationSurface : Component
         floors.Sort(static (a, b) => (a.Ground.Height, -Expanse(a.Hull)).CompareTo((b.Ground.Height, -Expanse(b.Hull))));
     }
 
-    // The nearest free place may lie behind the wall that the obstacle stands against.
-    private Patch? WayOut(Vector2 start, Vector2 goal)
+    private Patch? ExitPatch(Vector2 start, int? goalIsland)
     {
-        var goalIsland = Patches.At(goal)?.Island;
         Patch? best = null;
         var shortest = float.MaxValue;
         foreach (var patch in Patches.All)
         {
             var exit = patch.NearestTo(start);
             var length = Vector2.Distance(start, exit) + (patch.Island == goalIsland ? 0 : DetourToGoalSide);
-            if (length < shortest && !IsWalledOff(start, exit))
+            if (length < shortest && IsWalledOff(start, exit))
+                length += DetourPastObstacle;
+            if (length < shortest)
                 (best, shortest) = (patch, length);
         }
 

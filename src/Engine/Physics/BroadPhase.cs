@@ -45,7 +45,8 @@ internal sealed class BroadPhase
         var used = boxes.AsSpan(0, colliders.Count);
         for (var i = 0; i < used.Length; i++)
         {
-            if (Vector4.LessThanOrEqualAll(used[i].Min, max) & Vector4.LessThanOrEqualAll(min, used[i].Max) && colliders[i].IsLive)
+            var meets = Vector4.LessThanOrEqualAll(used[i].Min, max) & Vector4.LessThanOrEqualAll(min, used[i].Max);
+            if (meets && colliders[i].IsLive)
                 found.Add(colliders[i]);
         }
     }

@@ -95,7 +95,7 @@ public sealed class CharacterBody : Collider
             if (distance >= Radius || approach <= 0)
                 continue;
 
-            body.Shove(((collider.Hull.Center - feet) with { Y = 0 }).Normalized(), ShoveSpeed);
+            body.Shove(ShoveDirection(collider.Hull.Center - feet, stride), ShoveSpeed);
             if (approach > heldBack.Length())
                 heldBack = normal * approach;
         }
@@ -148,6 +148,13 @@ public sealed class CharacterBody : Collider
         }
 
         return ground;
+    }
+
+    // Partly sideways, or a body dead ahead would be driven along for ever.
+    private static Vector3 ShoveDirection(Vector3 toBody, Vector3 stride)
+    {
+        var side = Vector3.Cross(Vector3.UnitY, stride.Normalized());
+        return ((toBody with { Y = 0 }).Normalized() + side * float.CopySign(1, Vector3.Dot(side, toBody))).Normalized();
     }
 
     private static bool IsInTheWay(Collider collider, float lowest, float highest)

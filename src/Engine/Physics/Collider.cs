@@ -5,10 +5,10 @@ public abstract class Collider : Component
 {
     private PhysicsWorld? world;
 
-    /// <summary>Raised on a trigger for each collider that overlaps it, except those above and below it in its own tree.</summary>
+    /// <summary>Raised on a trigger for each collider that overlaps it, except its own ancestors and descendants.</summary>
     public event Action<Collider>? Entered;
 
-    /// <summary>Raised on a trigger when an overlap ends, also because the other collider was switched off or destroyed.</summary>
+    /// <summary>Raised on a trigger when an overlap ends, also because the other was switched off or destroyed.</summary>
     public event Action<Collider>? Exited;
 
     /// <summary>The middle of the shape, in the node's space.</summary>

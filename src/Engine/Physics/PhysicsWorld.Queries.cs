@@ -39,7 +39,8 @@ public sealed partial class PhysicsWorld
         FindAlong(ray, distance);
         foreach (var collider in candidates)
         {
-            if (Simulation.StopsBodies(collider) && collider.LooseBody is null && collider.Hull.Cast(ray, distance, out var nearer))
+            var isFixed = Simulation.StopsBodies(collider) && collider.LooseBody is null;
+            if (isFixed && collider.Hull.Cast(ray, distance, out var nearer))
                 distance = nearer;
         }
 

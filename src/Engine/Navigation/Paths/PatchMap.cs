@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Halvecroft.Marlowick.Engine;
 
-/// <summary>The free cells gathered into patches, so that a search looks at hundreds of places and not at a hundred thousand.</summary>
+/// <summary>The free cells gathered into patches, so that a search has hundreds of places to look at, not 100,000.</summary>
 internal sealed class PatchMap(WalkGrid grid)
 {
     // Larger patches would make a search misjudge the length of the ways across them.

@@ -66,7 +66,8 @@ internal sealed class PathTightener(WalkGrid grid)
         return Vector2.Lerp(corner, towards, best);
     }
 
-    private static bool IsShortcut(float direct, float roundabout) => float.IsFinite(direct) && direct <= roundabout + CostTolerance;
+    private static bool IsShortcut(float direct, float roundabout) =>
+        float.IsFinite(direct) && direct <= roundabout + CostTolerance;
 
     private float Cost(Vector2 from, Vector2 to) => grid.CostOfLine(from, to, areaCosts);
 }

@@ -35,7 +35,7 @@ internal sealed class BodyState
 
     public float InverseMass { get; private set; }
 
-    /// <summary>One value for all axes: for boxes not far from a cube nobody can tell, and every contact is much cheaper.</summary>
+    /// <summary>One value for all axes: for boxes near to a cube nobody can tell, and contacts are much cheaper.</summary>
     public float InverseInertia { get; private set; }
 
     public Vector3 HalfSize { get; private set; }

@@ -20,17 +20,17 @@ internal sealed partial class Contact
 
     private BodyState first = BodyState.Immovable;
     private BodyState second = BodyState.Immovable;
-    private float strongestPush;
+    private bool isGentle;
 
     public bool IsPressing { get; private set; }
 
-    public void Prepare(bool isGentle)
+    public void Prepare(bool isOtherMoving)
     {
         first = StateOf(Body);
         second = StateOf(Other.LooseBody);
         Speed = Vector3.Distance(first.Velocity, second.Velocity);
         IsPressing = false;
-        strongestPush = isGentle ? Body.Mass * GentleAcceleration * Simulation.SubstepSeconds : float.MaxValue;
+        isGentle = isOtherMoving;
 
         var inverseMass = first.InverseMass + second.InverseMass;
         foreach (ref var point in points.AsSpan(0, count))
@@ -49,20 +49,22 @@ internal sealed partial class Contact
             Apply(point, normal * point.Push + point.Grip);
     }
 
-    /// <summary>Stops the two sides from closing in, and with <paramref name="pushesOut"/> also works off their overlap.</summary>
+    /// <summary>Stops the two sides from closing in, and if asked also works off their overlap.</summary>
     public void Separate(bool pushesOut)
     {
+        var strongestPush = isGentle ? Body.Mass * GentleAcceleration * Simulation.SubstepSeconds : float.MaxValue;
         var travel = Vector3.Dot(first.Travel - second.Travel, normal);
         foreach (ref var point in points.AsSpan(0, count))
         {
-            var distance = point.Distance + travel + Vector3.Dot(first.Turn, point.Lever) - Vector3.Dot(second.Turn, point.OtherLever);
+            var distance = point.Distance + travel
+                + Vector3.Dot(first.Turn, point.Lever) - Vector3.Dot(second.Turn, point.OtherLever);
             var parting = Vector3.Dot(first.Velocity - second.Velocity, normal)
                 + Vector3.Dot(first.Spin, point.Lever) - Vector3.Dot(second.Spin, point.OtherLever);
 
             var push = point.Push;
             if (distance > 0)
                 push -= point.PushMass * (parting + distance / Simulation.SubstepSeconds);
-            else if (pushesOut)
+            else if (pushesOut || isGentle)
                 push = (push - point.PushMass * (parting + MathF.Max(distance * SpringRate, -PushOutSpeed))) * (1 - SpringGive);
             else
                 push -= point.PushMass * parting;
@@ -109,10 +111,9 @@ internal sealed partial class Contact
     /// <summary>However hard it is pressed, the middle of a body never gets into something fixed.</summary>
     public void ForbidPassingThrough()
     {
-        if (Other.LooseBody is not null || !Other.Hull.Cast(new Ray(first.Center, first.Travel.Normalized()), first.Travel.Length() + Skin, out _))
-            return;
-
-        first.Travel = first.Velocity = Vector3.Zero;
+        var course = new Ray(first.Center, first.Travel.Normalized());
+        if (Other.LooseBody is null && Other.Hull.Cast(course, first.Travel.Length() + Skin, out _))
+            first.Travel = first.Velocity = Vector3.Zero;
     }
 
     private static BodyState StateOf(Body? body) => body is { IsAwake: true } ? body.State : BodyState.Immovable;

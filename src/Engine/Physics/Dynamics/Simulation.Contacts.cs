@@ -33,7 +33,7 @@ internal sealed partial class Simulation
         }
 
         foreach (var contact in active)
-            contact.Prepare(isGentle: contact.Other.MovedAtStep > StepCount - StepsOfMoving);
+            contact.Prepare(isOtherMoving: contact.Other.MovedAtStep > StepCount - StepsOfMoving);
         ForgetEndedContacts();
     }
 

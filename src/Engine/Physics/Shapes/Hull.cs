@@ -30,7 +30,7 @@ internal readonly record struct Hull(Vector3 Center, Vector3 Right, Vector3 Up, 
     /// <summary>How far the box, without its coat, extends from its centre in a direction.</summary>
     public float Reach(Vector3 direction) => Vector3.Dot(Vector3.Abs(AlongAxes(direction)), HalfSize);
 
-    /// <summary>The hull's outline seen from above, as a column of endless height: what someone on foot has to go around.</summary>
+    /// <summary>The outline from above, as a column of endless height: what someone on foot has to go around.</summary>
     public Hull Column()
     {
         var level = MathF.Abs(Right.Y) <= MathF.Abs(Forward.Y) ? Right : Forward;
