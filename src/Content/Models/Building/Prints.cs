@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+
+namespace Halvecroft.Marlowick.Content;
+
+/// <summary>Posters, screens and lettering. Each is centred on its node and faces +Z.</summary>
+internal static class Prints
+{
+    private const float FrameWidth = 0.035f;
+    private const float FrameDepth = 0.04f;
+
+    private static readonly ConcurrentDictionary<(Texture, bool, bool), Material> Materials = [];
+
+    public static Node Poster(string drawing, float width, Color frame) => Framed(drawing, width, frame, isScreen: false);
+
+    public static Node Screen(string drawing, float width) => Framed(drawing, width, Palette.Ink, isScreen: true);
+
+    /// <summary>A drawing with no frame, through whose clear parts the surface behind it shows.</summary>
+    public static Node Decal(Picture picture, float width, int pixels = 512) => SceneryParts.Model(
+        "Decal",
+        new MeshBuilder().Face(new Vector3(0, 0, 0.004f), new Vector2(width, width / picture.AspectRatio), Rect.Unit).Build(),
+        MaterialOf(picture.Rasterize(pixels), isTransparent: true));
+
+    public static Node Lettering(string text, float height, Color color)
+    {
+        var width = text.Length * 44 + 20;
+        var picture = Artwork.FromSvg($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} 64">
+              <text x="{width / 2}" y="51" font-family="Inter" font-size="52" font-weight="700" letter-spacing="3"
+                text-anchor="middle" fill="#{color.ToHexRgb()}">{text}</text>
+            </svg>
+            """);
+        return Decal(picture, height * picture.AspectRatio, width);
+    }
+
+    public static Material MaterialOf(Texture texture, bool isTransparent = false, bool isUnlit = false) => Materials.GetOrAdd(
+        (texture, isTransparent, isUnlit), _ => new Material { Texture = texture, IsTransparent = isTransparent, IsUnlit = isUnlit });
+
+    private static Node Framed(string drawing, float width, Color frame, bool isScreen)
+    {
+        var picture = Artwork.Get(drawing);
+        var size = new Vector2(width, width / picture.AspectRatio);
+        var mesh = new MeshBuilder()
+            .Face(new Vector3(0, 0, FrameDepth + 0.004f), size, Rect.Unit)
+            .Paint(frame).Box(new Vector3(0, 0, FrameDepth / 2), new Vector3(size + new Vector2(2 * FrameWidth), FrameDepth));
+        var pixels = width > 3 ? 1536 : 512;
+        return SceneryParts.Model(drawing, mesh.Build(), MaterialOf(picture.Rasterize(pixels), isUnlit: isScreen));
+    }
+}
