@@ -52,6 +52,7 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
             shader.Use();
             shader.Set("tint", material.Color);
             shader.Set("emission", material.IsEmitting ? material.Emission : Color.Black);
+            shader.Set("twoSided", material.IsTwoSided ? 1 : 0);
             if (material.Texture is { } texture)
                 textures.Bind(texture);
 

@@ -52,7 +52,7 @@ internal sealed record RoomShell(Bounds Room, Color Floor, Color Ceiling, (float
         return mesh.Shade(Openness).Build();
     }
 
-    // One side of the room is a grid of cells, cut wherever the colour, the shade or an opening begins.
+    // One side of the room is a grid of cells, cut wherever a colour or an opening begins, and about every metre for the light.
     private void Line(MeshBuilder mesh, int axis, int inward)
     {
         var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
@@ -75,8 +75,8 @@ internal sealed record RoomShell(Bounds Room, Color Floor, Color Ceiling, (float
 
     private IEnumerable<float> Cuts(int axis) =>
     [
-        inside.Min[axis] + CornerReach / 3, inside.Min[axis] + CornerReach,
-        inside.Max[axis] - CornerReach / 3, inside.Max[axis] - CornerReach,
+        inside.Min[axis] + CornerReach / 3, inside.Max[axis] - CornerReach / 3,
+        .. Enumerable.Range(1, (int)inside.Size[axis]).Select(cell => inside.Min[axis] + cell * inside.Size[axis] / MathF.Ceiling(inside.Size[axis])),
         .. Openings.Where(opening => Room.Contains(opening.Center)).SelectMany(opening => new[] { opening.Min[axis], opening.Max[axis] }),
         .. axis == 1 ? Bands.Select(band => band.Top) : [],
     ];

@@ -4,6 +4,7 @@ namespace Halvecroft.Marlowick.Content;
 internal static class SceneryParts
 {
     private const float BrickRepeat = 1.1f;
+    private const float LightCell = 1.8f;
 
     public static Bounds Span(float west, float bottom, float south, float east, float top, float north) =>
         Bounds.Between(new Vector3(west, bottom, south), new Vector3(east, top, north));
@@ -19,11 +20,20 @@ internal static class SceneryParts
     public static MeshBuilder Box(this MeshBuilder mesh, Bounds box, float bevel = 0) => mesh.Box(box.Center, box.Size, bevel);
 
     /// <summary>A face towards +Z, for a mesh in <see cref="Finishes.Bricks"/>. The courses of neighbouring faces line up.</summary>
-    public static MeshBuilder Brickwork(this MeshBuilder mesh, float left, float bottom, float right, float top, float z = 0)
+    public static MeshBuilder Brickwork(this MeshBuilder mesh, float left, float bottom, float right, float top)
     {
         var size = new Vector2(right - left, top - bottom);
         var uv = new Rect(new Vector2(50 - right, 50 - top) / BrickRepeat, size / BrickRepeat);
-        return mesh.Face(new Vector3((left + right) / 2, (bottom + top) / 2, z), size, uv);
+        return mesh.Wall(left, bottom, right, top, uv: uv);
+    }
+
+    /// <summary>A face towards +Z with enough vertices to show the light of a lamp.</summary>
+    public static MeshBuilder Wall(this MeshBuilder mesh, float left, float bottom, float right, float top, float z = 0, Rect? uv = null)
+    {
+        var (width, height) = (right - left, top - bottom);
+        return mesh.Panel(
+            new Vector3(right, top, z), -Vector3.UnitX * width, -Vector3.UnitY * height, uv,
+            columns: (int)MathF.Ceiling(width / LightCell), rows: (int)MathF.Ceiling(height / LightCell));
     }
 
     /// <summary>A sheet of glass in the XY plane with two glints, for a mesh in <see cref="Finishes.Sheer"/>.</summary>

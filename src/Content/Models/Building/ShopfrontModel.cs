@@ -58,7 +58,8 @@ internal static class ShopfrontModel
 
         return mesh
             .Shade(vertex => vertex.Position.Y > 0 ? 1 : 0.86f)
-            .Paint(Palette.Blue).Box(Span(West, 2.95f, -0.2f, WingStart, 4.35f, 0), 0.02f)
+            .Paint(Palette.Blue).Box(Span(West, 2.95f, -0.19f, WingStart, 4.35f, 0))
+            .At(Outside(0, 0.1f), fascia => fascia.Wall(West, 2.95f, WingStart, 4.35f))
             .Paint(Palette.Ink).Box(NameBoard, 0.04f)
             .Paint(Palette.Plaster).Box(Span(West, 4.35f, -0.36f, East, 4.6f, 0.3f), 0.04f)
             .Box(Span(West, 2.85f, -0.27f, WingStart, 2.97f, 0), 0.02f)

@@ -24,7 +24,7 @@ internal static class StreetGround
         foreach (var pavement in (Bounds[])[FloorPlan.Pavement, FloorPlan.FarPavement])
         {
             var size = new Vector2(pavement.Size.X, pavement.Size.Z);
-            mesh.Floor(pavement.Center with { Y = 0 }, size, new Rect(Vector2.Zero, size / PavingRepeat), columns: 8, rows: 4);
+            mesh.Floor(pavement.Center with { Y = 0 }, size, new Rect(Vector2.Zero, size / PavingRepeat), columns: 30, rows: 4);
         }
 
         // Darker at the foot of the houses.
@@ -36,7 +36,7 @@ internal static class StreetGround
         var mesh = new MeshBuilder().Paint(Color.Hex(0x626876))
             .Shaded(
                 vertex => MathF.Abs(vertex.Position.X) > Road.Max.X + 1 ? 0.1f : vertex.Position.Z is > -4.1f or < -10.9f ? 0.84f : 1,
-                road => road.Floor(Road.Center with { Y = 0 }, new Vector2(Road.Size.X + 2 * Terrace.ArchDepth, Road.Size.Z), null, 10, 4))
+                road => road.Floor(Road.Center with { Y = 0 }, new Vector2(Road.Size.X + 2 * Terrace.ArchDepth, Road.Size.Z), null, 30, 5))
             .Paint(Color.Hex(0xE6E6E2));
 
         for (var z = Road.Min.Z + 0.8f; z < Road.Max.Z - 0.5f; z += 0.9f)

@@ -73,7 +73,7 @@ internal sealed partial class Terrace
         if (house.IsBrick)
             walls.Brickwork(left, bottom, right, top);
         else
-            walls.Face(new Vector3(left + right, bottom + top, 0) / 2, new Vector2(right - left, top - bottom));
+            walls.Wall(left, bottom, right, top);
     }
 
     private void Roof(House house)
