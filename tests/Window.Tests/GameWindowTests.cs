@@ -1,0 +1,78 @@
+using Halvecroft.Marlowick.Desktop;
+using SDL;
+using SkiaSharp;
+
+namespace Halvecroft.Marlowick.Window.Tests;
+
+/// <summary>A window on an empty host, stepped frame by frame.</summary>
+public sealed class GameWindowTests : IClassFixture<VirtualScreen>, IDisposable
+{
+    private const int FramesToSettle = 30;
+
+    private readonly VirtualScreen screen;
+    private readonly GameWindow window;
+    private readonly Host host;
+
+    public GameWindowTests(VirtualScreen screen)
+    {
+        // The native libraries do not see the runtime's copy of the environment.
+        SDL3.SDL_setenv_unsafe("DISPLAY", screen.Display, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        this.screen = screen;
+        window = new GameWindow(640, 360);
+        host = new Host(new HostSettings { DataFolder = screen.Folder });
+        screen.Do("mousemove 100 80");
+        Sum(() => 0);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        window.Dispose();
+    }
+
+    [Fact]
+    public void Clicks_and_key_presses_far_shorter_than_a_frame_all_arrive()
+    {
+        screen.Do("click --repeat 20 --delay 0 1");
+        Assert.Equal(20, Sum(() => host.Input.Primary.WentDown ? 1 : 0));
+        Assert.Equal(new Vector2(100, 80), host.Input.PressPosition);
+
+        screen.Do("key --delay 10 e e e");
+        Assert.Equal(3, Sum(() => host.Input[Key.E].WentDown ? 1 : 0));
+    }
+
+    [Fact]
+    public void Locking_the_cursor_does_not_turn_the_view_and_moving_the_mouse_then_does()
+    {
+        host.Input.IsCursorLocked = true;
+        Assert.Equal(0, Sum(() => MathF.Abs(host.Input.Axis(Input.MouseX).Value)));
+
+        screen.Do("mousemove_relative 40 0");
+        Assert.Equal(40 * Input.MouseUnitsPerPixel, Sum(() => host.Input.Axis(Input.MouseX).Value), tolerance: 0.01);
+    }
+
+    [Fact]
+    public void A_held_picture_is_drawn_the_right_way_round_and_over_a_nearer_wall()
+    {
+        var corner = new Picture("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h1v1H0z" fill="red"/></svg>""");
+        var wall = new MeshBuilder().Paint(Color.Hex(0x0000FF)).Box(Vector3.UnitZ, new Vector3(9, 9, 0.1f)).Build();
+        host.Camera.HeldLayers = LayerMask.Of(1);
+        host.Scene.Add(new Node("Wall").With(new MeshRenderer(wall)));
+        host.Scene.Add(new Node("Held") { Layer = 1 }.At(0, 0, 2).With(new SpriteRenderer { Picture = corner }));
+
+        var path = Path.Combine(screen.Folder, "picture.png");
+        window.SavePicture(host, path);
+
+        using var picture = SKBitmap.Decode(path);
+        Assert.True(picture.GetPixel(280, 140) is { Red: > 150, Blue: < 30 });
+        Assert.True(picture.GetPixel(360, 140) is { Red: < 30, Blue: > 150 });
+        Assert.True(picture.GetPixel(280, 220) is { Red: < 30, Blue: > 150 });
+    }
+
+    private float Sum(Func<float> eachFrame) => Enumerable.Range(0, FramesToSettle).Sum(_ =>
+    {
+        window.Frame(host, 0.016f);
+        return eachFrame();
+    });
+}

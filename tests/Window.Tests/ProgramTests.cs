@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+namespace Halvecroft.Marlowick.Window.Tests;
+
+/// <summary>The real program, started as a player would start it.</summary>
+public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    [Theory]
+    [InlineData("--fast")]
+    [InlineData("--size 800")]
+    [InlineData("--size 8x6")]
+    [InlineData("--size")]
+    [InlineData("--slot 0")]
+    [InlineData("--slot two")]
+    public void A_wrong_option_is_answered_with_the_usage(string options)
+    {
+        var (exitCode, complaint) = Finish(Start(options));
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains("Usage:", complaint);
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", "", "needs a display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_sentence(string variable, string value, string expected)
+    {
+        var (exitCode, complaint) = Finish(Start($"--data-dir {screen.Folder}", (variable, value)));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(expected, Assert.Single(complaint.Split('\n'), line => line.Contains("Brennavo")));
+        Assert.DoesNotContain(" at ", complaint);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_reported_in_one_sentence() =>
+        Assert.Equal((1, "The folder for saves, '/dev/null/saves', cannot be made."), Finish(Start("--data-dir /dev/null/saves")));
+
+    [Theory]
+    [InlineData("TERM", "dummy", "")]
+    [InlineData("HUP", "absent", "the game runs silent")]
+    public void The_game_shows_a_picture_and_ends_in_good_order_on_a_signal(string signal, string soundDriver, string warning)
+    {
+        var game = Start($"--size 640x360 --data-dir {screen.Folder}", ("SDL_AUDIO_DRIVER", soundDriver));
+        var isShown = SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 100, Patience);
+        VirtualScreen.Signal(game, signal);
+        var (exitCode, complaint) = Finish(game);
+
+        Assert.True(isShown);
+        Assert.Equal(0, exitCode);
+        Assert.Contains(warning, complaint);
+        Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
+    }
+
+    private static (int ExitCode, string Complaint) Finish(Process game)
+    {
+        using (game)
+        {
+            var complaint = game.StandardError.ReadToEndAsync();
+            if (!game.WaitForExit(Patience))
+                game.Kill();
+            return (game.ExitCode, complaint.Result.Trim());
+        }
+    }
+
+    private Process Start(string options, (string Name, string Value)? variable = null)
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "brennavo.dll")}\" {options}")
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = screen.Display, ["SDL_VIDEO_DRIVER"] = "x11" },
+        };
+        if (variable is var (name, value))
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+}
