@@ -12,8 +12,8 @@ public static class Scenery
         .With(new Interior
         {
             Extent = Span(FloorPlan.Store.Min.X, -1, 0, FloorPlan.Store.Max.X, FloorPlan.CeilingHeight + 0.3f, FloorPlan.Warehouse.Max.Z),
-            FromAbove = Color.Hex(0xE2DDD6),
-            FromBelow = Color.Hex(0xCDC4B8),
+            FromAbove = Color.Hex(0xDEDCDA),
+            FromBelow = Color.Hex(0xCBC7C4),
         })
         .With(
             SalesFloorModel.Build(),

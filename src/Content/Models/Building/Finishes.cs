@@ -13,7 +13,7 @@ public static class Finishes
 
     public static readonly Material LampGlass = new() { Emission = Color.Hex(0xFFE9B8) };
     public static readonly Material TailLight = new() { Emission = Color.Hex(0xFF2A1A) };
-    public static readonly Material LitPane = new() { Texture = Artwork.Get("Street/pane").Rasterize(64), Emission = Color.Hex(0xFFC566) };
+    public static readonly Material LitPane = new() { Texture = Artwork.Get("Street/pane").Rasterize(384), Emission = Color.Hex(0xFFC566) };
 
     public static readonly IReadOnlyList<Material> GlowingAtNight = [LampGlass, TailLight, LitPane];
 

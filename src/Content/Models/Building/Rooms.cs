@@ -10,11 +10,11 @@ internal static class Rooms
     private const float LampHeight = 3.28f;
     private const float HexagonRadius = 0.62f;
 
-    private static readonly Color WarmLight = Color.Hex(0xFFEFD6);
-    private static readonly Color Tube = Color.Hex(0xFFFBF0);
+    private static readonly Color WarmLight = Color.Hex(0xFFF1DE);
+    private static readonly Color Tube = Color.Hex(0xFFFDF5);
 
     private static readonly Mesh HexagonHousing = BuildHexagonHousing();
-    private static readonly Mesh HexagonTubes = Hexagon(new MeshBuilder().Paint(Tube), LampHeight - 0.035f, 0.012f, 0.045f).Build();
+    private static readonly Mesh HexagonTubes = Hexagon(new MeshBuilder().Paint(Tube), LampHeight - 0.04f, 0.02f, 0.05f).Build();
 
     private static readonly Mesh StripHousing = new MeshBuilder()
         .Paint(Palette.Steel).Box(new Vector3(0, FloorPlan.CeilingHeight - 0.04f, 0), new Vector3(1.7f, 0.08f, 0.3f), 0.02f).Build();
@@ -24,20 +24,20 @@ internal static class Rooms
         .Rod(new Vector3(-0.8f, 3.49f, 0.07f), new Vector3(0.8f, 3.49f, 0.07f), 0.03f).Build();
 
     public static Node ForCustomers(Bounds room, params Spot[] lamps) =>
-        new RoomShell(room, Floor: Color.Hex(0xE6DFD4), Ceiling: Color.Hex(0xF4F0EA),
+        new RoomShell(room, Floor: Color.Hex(0xDCDCDA), Ceiling: Color.Hex(0xB9C4D8),
             [(0.12f, Palette.Slate), (2.93f, Palette.Plaster), (2.98f, Palette.Amber), (3.36f, Palette.Blue), (4, Palette.Plaster)])
         .Build()
         .With(lamps.Select(spot => spot.Place(Lamp(HexagonHousing, HexagonTubes))));
 
     public static Node ForStock(Bounds room, params Spot[] lamps) =>
-        new RoomShell(room, Floor: Color.Hex(0xB4B8BC), Ceiling: Color.Hex(0xE2E2E0),
+        new RoomShell(room, Floor: Color.Hex(0xC2C5C8), Ceiling: Color.Hex(0xE2E2E0),
             [(0.12f, Palette.Slate), (1.15f, Color.Hex(0x7E9BBD)), (1.22f, Palette.Amber), (4, Color.Hex(0xE9E6DF))])
         .Build()
         .With(lamps.Select(spot => spot.Place(Lamp(StripHousing, StripTubes))));
 
     private static Node Lamp(Mesh housing, Mesh tubes) => Model("Lamp", housing).With(
         Model("Tubes", tubes, Finishes.Luminous),
-        new Node("Light").At(0, 2.7f, 0).With(new Light { Color = WarmLight, Intensity = 0.62f, Range = 4.9f }));
+        new Node("Light").At(0, 2.7f, 0).With(new Light { Color = WarmLight, Intensity = 0.85f, Range = 4.6f }));
 
     private static Mesh BuildHexagonHousing()
     {

@@ -27,7 +27,7 @@ internal static class SalesFloorModel
             new Spot(0, 0.95f).Raised(0.012f, Prints.Lettering("WELCOME", 0.26f, Palette.Amber)).Turned(-90, 180))
         .With(Frieze(West(4.6f), "CHECKOUT"), Frieze(North(2.9f), "HARDWARE"), Frieze(East(8.2f), "GAMES"))
         .With(Frieze(East(2.4f), "ACCESSORIES"), Frieze(North(FloorPlan.StockroomDoorX), "STOCKROOM"), Frieze(South(0), "SEE YOU SOON"))
-        .With(Keys().Select(key => key.Spot.Raised(key.Height, Prints.Lettering(key.Letter, 0.24f, Palette.Slate))));
+        .With(Keys().Select(key => key.Spot.Raised(key.Height, Prints.Lettering(key.Letter, 0.26f, Color.White))));
 
     private static Spot West(float z, float proud = 0) => new(Inside.Min.X + proud, z, 90);
 
@@ -51,7 +51,7 @@ internal static class SalesFloorModel
             .At(North(-3.6f), Extinguisher);
         foreach (var (spot, height, letter) in Keys())
         {
-            mesh.At(spot, key => key.Paint(letter == "W" ? Palette.Amber : Color.White)
+            mesh.At(spot, key => key.Paint(letter == "W" ? Palette.Red : Palette.Slate)
                 .Box(new Vector3(0, height, -0.1f), new Vector3(0.41f, 0.41f, 0.2f), 0.05f));
         }
 

@@ -5,6 +5,8 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>The road and the pavements, which are level with each other, and what is painted on them.</summary>
 internal static class StreetGround
 {
+    public static readonly Bounds Crossing = Span(-CrossingWidth / 2, -1, FloorPlan.Road.Min.Z, CrossingWidth / 2, 0, FloorPlan.Road.Max.Z);
+
     private const float PavingRepeat = 3.2f;
     private const float PaintLift = 0.003f;
     private const float CrossingWidth = 3;

@@ -10,6 +10,8 @@ internal sealed partial class Terrace
     public const float ArchDepth = 5;
 
     private static readonly Color PaneBlue = Color.Hex(0x7FA3C4);
+    private static readonly Rect Curtains = new(0, 0, 0.33f, 1);
+    private static readonly Rect ShopShelves = new(0.34f, 0, 0.66f, 1);
 
     private void Window(House house, float x, float y)
     {
@@ -23,17 +25,21 @@ internal sealed partial class Terrace
             FlowerBox(new Vector3(x, y - 0.75f, 0.16f), house.Accent);
     }
 
-    private void Sash(Vector3 center, Vector2 size, bool isAlwaysLit = false)
+    private void Sash(Vector3 center, Vector2 size, bool isShop = false)
     {
         walls.Paint(Trim).Face(center + Vector3.UnitZ * 0.025f, size + new Vector2(0.16f))
             .Face(center + Vector3.UnitZ * 0.055f, size with { X = 0.05f })
             .Face(center + new Vector3(0, size.Y * 0.2f, 0.055f), size with { Y = 0.05f });
 
         // A pattern that is too long to be noticed decides who is at home.
-        if (++paneCount * 5 % 13 < 7 || isAlwaysLit)
-            litPanes.Paint(PaneBlue).Face(center + Vector3.UnitZ * 0.04f, size, Rect.Unit);
+        var isLit = ++paneCount * 5 % 13 < 7;
+        var pane = center + Vector3.UnitZ * 0.04f;
+        if (isShop)
+            litPanes.Paint(Color.Hex(0xB4C4D2)).Face(pane, size, ShopShelves);
+        else if (isLit)
+            litPanes.Paint(PaneBlue).Face(pane, size, Curtains);
         else
-            walls.Paint(PaneBlue.Shaded(0.72f)).Face(center + Vector3.UnitZ * 0.04f, size);
+            walls.Paint(PaneBlue.Shaded(0.72f)).Face(pane, size);
     }
 
     private void FlowerBox(Vector3 foot, Color color) => walls
@@ -71,7 +77,7 @@ internal sealed partial class Terrace
 
         var width = (2 * half - 1.9f) / 2;
         for (var pane = 0; pane < 2; pane++)
-            Sash(new Vector3(0.2f - half + width * (pane + 0.5f), 1.55f, 0), new Vector2(width - 0.2f, 1.7f), isAlwaysLit: true);
+            Sash(new Vector3(0.2f - half + width * (pane + 0.5f), 1.55f, 0), new Vector2(width - 0.2f, 1.7f), isShop: true);
         walls.Awning(new Vector3(-0.75f, 2.8f, 0), 2 * width + 0.2f, house.Accent);
     }
 
@@ -89,7 +95,7 @@ internal sealed partial class Terrace
                     .. Enumerable.Range(0, 7).Select(step => Curve(6 - step, 0.35f)), new(half + 0.35f, 0)]));
 
         walls.Paint(Stone).Shaded(vertex => vertex.Position.Z < -1 ? 0.12f : 0.75f, passage => passage
-            .BothSides(side => side.Panel(new Vector3(half, ArchHeight, -ArchDepth), Vector3.UnitZ * ArchDepth, -Vector3.UnitY * ArchHeight))
+            .BothSides(side => side.Panel(new Vector3(half, ArchHeight, 0), -Vector3.UnitZ * ArchDepth, -Vector3.UnitY * ArchHeight))
             .Panel(new Vector3(-half, ArchHeight, -ArchDepth), Vector3.UnitX * 2 * half, Vector3.UnitZ * ArchDepth)
             .Face(new Vector3(0, ArchHeight / 2, -ArchDepth), new Vector2(2 * half, ArchHeight)));
     }
