@@ -25,11 +25,12 @@ internal static class Program
 
     private static void Play(StartOptions options)
     {
+        var endAsked = ListenForSignals();
         var folder = MakeDataFolder(options.DataFolder);
         using var window = new GameWindow(options.Size.Width, options.Size.Height, mouseIsFinger: options.Touch);
         using var host = new Host(new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser) });
         using var speakers = SoundDevice.Open(host.Mixer);
-        QuitOnSignals(host);
+        using var quitting = endAsked.Register(host.Quit);
         window.Run(host);
     }
 
@@ -48,16 +49,19 @@ internal static class Program
     }
 
     // The handlers stay for the life of the process, so that a second signal cannot cut the last save short.
-    private static void QuitOnSignals(Host host)
+    private static CancellationToken ListenForSignals()
     {
+        var asked = new CancellationTokenSource();
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
         {
             GCHandle.Alloc(PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
-                host.Quit();
+                asked.Cancel();
             }));
         }
+
+        return asked.Token;
     }
 
     private static void OpenInBrowser(Uri address)

@@ -21,6 +21,7 @@ public sealed class GameWindowTests : IClassFixture<VirtualScreen>, IDisposable
         this.screen = screen;
         window = new GameWindow(640, 360);
         host = new Host(new HostSettings { DataFolder = screen.Folder });
+        window.Frame(host, 0);
         screen.Do("mousemove 100 80");
         Sum(() => 0);
     }

@@ -44,7 +44,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     public void The_game_shows_a_picture_and_ends_in_good_order_on_a_signal(string signal, string soundDriver, string warning)
     {
         var game = Start($"--size 640x360 --data-dir {screen.Folder}", ("SDL_AUDIO_DRIVER", soundDriver));
-        var isShown = SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 100, Patience);
+        var isShown = SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience);
         VirtualScreen.Signal(game, signal);
         var (exitCode, complaint) = Finish(game);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Halvecroft.Marlowick.Content;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -13,6 +14,11 @@ public sealed unsafe class GameWindow : IDisposable
     internal const int LeastHeight = 360;
     private const int MinimisedNapMilliseconds = 200;
     private const float UsualRefreshRate = 60;
+    private const int IconSide = 128;
+
+    // Hidden until the first frame, or it would show whatever the video memory held.
+    private const SDL_WindowFlags Traits = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* window;
     private readonly Renderer renderer;
@@ -23,12 +29,12 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(int width, int height, bool mouseIsFinger = false)
     {
         StartVideo();
-        window = SDL_CreateWindow("Brennavo", width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = SDL_CreateWindow("Brennavo", width, height, Traits);
         if (window is null || SDL_GL_CreateContext(window) is null)
             throw new StartException($"Brennavo needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        SetIcon();
         renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         events = new EventPump(window, mouseIsFinger);
     }
@@ -63,6 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         events.Deliver(host);
         host.Frame(elapsedSeconds);
+        SDL_ShowWindow(window);
         events.LockCursor(host.Input.IsCursorLocked);
         renderer.Draw(host);
         SDL_GL_SwapWindow(window);
@@ -96,6 +103,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    private void SetIcon()
+    {
+        fixed (byte* pixels = Artwork.Get("Shop/icon").Rasterize(IconSide).Paint())
+        {
+            var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * 4);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
     }
 
     // Some drivers accept vertical sync and ignore it. The cap is a little above the display's rate, so the two never fight.
