@@ -18,7 +18,8 @@ internal sealed record StartOptions(bool Touch, int? Slot, string? DataFolder, (
         Option<bool> touch = new("--touch") { Description = "Use the touch controls; the mouse acts as a finger" };
         Option<int?> slot = new("--slot") { HelpName = "N", Description = $"Go straight into save slot 1 to {SlotCount}" };
         Option<string> folder = new("--data-dir") { HelpName = "DIR", Description = "Keep saves and preferences in this folder" };
-        Option<(int, int)?> size = new("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
+        Option<(int, int)?> size =
+            new("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
         slot.AcceptOnlyFromAmong([.. Enumerable.Range(1, SlotCount).Select(number => $"{number}")]);
 
         RootCommand command = new("Brennavo: run your own computer shop.") { touch, slot, folder, size };

@@ -56,7 +56,8 @@ public sealed class GameWindowTests : IClassFixture<VirtualScreen>, IDisposable
     [Fact]
     public void A_held_picture_is_drawn_the_right_way_round_and_over_a_nearer_wall()
     {
-        var corner = new Picture("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h1v1H0z" fill="red"/></svg>""");
+        var corner =
+            new Picture("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h1v1H0z" fill="red"/></svg>""");
         var wall = new MeshBuilder().Paint(Color.Hex(0x0000FF)).Box(Vector3.UnitZ, new Vector3(9, 9, 0.1f)).Build();
         host.Camera.HeldLayers = LayerMask.Of(1);
         host.Scene.Add(new Node("Wall").With(new MeshRenderer(wall)));

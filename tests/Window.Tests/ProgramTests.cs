@@ -36,7 +36,8 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
 
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_reported_in_one_sentence() =>
-        Assert.Equal((1, "The folder for saves, '/dev/null/saves', cannot be made."), Finish(Start("--data-dir /dev/null/saves")));
+        Assert.Equal(
+            (1, "The folder for saves, '/dev/null/saves', cannot be made."), Finish(Start("--data-dir /dev/null/saves")));
 
     [Theory]
     [InlineData("TERM", "dummy", "")]

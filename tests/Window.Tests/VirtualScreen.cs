@@ -22,7 +22,8 @@ public sealed class VirtualScreen : IDisposable
     public string Display { get; }
     public string Folder => folder.FullName;
 
-    public static void Signal(Process process, string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+    public static void Signal(Process process, string name) =>
+        Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
 
     /// <summary>Moves the mouse and presses keys with xdotool.</summary>
     public void Do(string commands)

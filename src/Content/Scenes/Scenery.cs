@@ -11,7 +11,8 @@ public static class Scenery
     public static Node Build() => new Node("Scenery")
         .With(new Interior
         {
-            Extent = Span(FloorPlan.Store.Min.X, -1, 0, FloorPlan.Store.Max.X, FloorPlan.CeilingHeight + 0.3f, FloorPlan.Warehouse.Max.Z),
+            Extent = Span(
+                FloorPlan.Store.Min.X, -1, 0, FloorPlan.Store.Max.X, FloorPlan.CeilingHeight + 0.3f, FloorPlan.Warehouse.Max.Z),
             FromAbove = Color.Hex(0xDEDCDA),
             FromBelow = Color.Hex(0xCBC7C4),
         })

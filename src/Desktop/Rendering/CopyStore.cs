@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Halvecroft.Marlowick.Desktop;
 
-/// <summary>The graphics card's copies of engine objects. Each is made when first drawn, and freed once its source is gone.</summary>
+/// <summary>The graphics card's copies of engine objects. Each is made when first drawn, and freed after its source.</summary>
 internal abstract class CopyStore<TSource, TCopy>
     where TSource : class
     where TCopy : class

@@ -109,7 +109,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* pixels = Artwork.Get("Shop/icon").Rasterize(IconSide).Paint())
         {
-            var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * 4);
+            var icon =
+                SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * 4);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }

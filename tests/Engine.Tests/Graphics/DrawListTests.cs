@@ -49,7 +49,8 @@ public sealed class DrawListTests : TestHost
     public void Of_too_many_lamps_the_nearest_that_reach_into_the_picture_are_kept()
     {
         var behind = Spawn(new Light { Range = 1 }, new Vector3(0, 0, -2.5f));
-        var lamps = Enumerable.Range(0, DrawList.MostLamps + 3).Select(i => Spawn(new Light { Range = 1 }, new Vector3(0, 0, 30 - i))).ToArray();
+        var lamps = Enumerable.Range(0, DrawList.MostLamps + 3)
+            .Select(i => Spawn(new Light { Range = 1 }, new Vector3(0, 0, 30 - i))).ToArray();
 
         var chosen = Build().Lamps.ToArray().Select(entry => entry.Lamp).ToHashSet();
 

@@ -34,7 +34,7 @@ internal static class BuildingPlan
 
     /// <summary>The space between a room's walls.</summary>
     public static Bounds Inside(Bounds room) =>
-        Span(room.Min.X + HalfWall, 0, room.Min.Z + HalfWall, room.Max.X - HalfWall, FloorPlan.CeilingHeight, room.Max.Z - HalfWall);
+        Span(room.Min.X + HalfWall, 0, room.Min.Z + HalfWall, room.Max.X - HalfWall, room.Max.Y, room.Max.Z - HalfWall);
 
     private static Bounds Wall(float west, float south, float east, float north) =>
         Span(west - HalfWall, 0, south - HalfWall, east + HalfWall, RoofHeight, north + HalfWall);
@@ -45,9 +45,10 @@ internal static class BuildingPlan
         if (Passages.Where(passage => wall.Contains(passage.Center)).ToArray() is not [var gap])
             return [wall];
 
+        var along = wall.Size.X > wall.Size.Z ? 0 : 2;
         var lintel = Bounds.Between(gap.Min with { Y = gap.Max.Y }, gap.Max with { Y = RoofHeight });
-        return wall.Size.X > wall.Size.Z
-            ? [Bounds.Between(wall.Min, wall.Max with { X = gap.Min.X }), Bounds.Between(wall.Min with { X = gap.Max.X }, wall.Max), lintel]
-            : [Bounds.Between(wall.Min, wall.Max with { Z = gap.Min.Z }), Bounds.Between(wall.Min with { Z = gap.Max.Z }, wall.Max), lintel];
+        var before = Bounds.Between(wall.Min, wall.Max.WithElement(along, gap.Min[along]));
+        var after = Bounds.Between(wall.Min.WithElement(along, gap.Max[along]), wall.Max);
+        return [before, lintel, after];
     }
 }

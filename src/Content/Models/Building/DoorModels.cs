@@ -6,7 +6,8 @@ namespace Halvecroft.Marlowick.Content;
 internal static class DoorModels
 {
     public static readonly Bounds EntranceLeaf = Span(0, 0, -0.03f, 1, BuildingPlan.DoorHeight, 0.03f);
-    public static readonly Bounds StockroomLeaf = Span(0, 0, -0.03f, BuildingPlan.StockroomDoorWidth, BuildingPlan.DoorHeight, 0.03f);
+    public static readonly Bounds StockroomLeaf =
+        Span(0, 0, -0.03f, BuildingPlan.StockroomDoorWidth, BuildingPlan.DoorHeight, 0.03f);
     public static readonly Vector3 SignSize = new(1.1f, 0.55f, 0.04f);
 
     public static readonly Spot WestHinge = new(-1, 0);

@@ -38,7 +38,8 @@ internal static class ExpansionModels
             var slope = new Vector3(0, -0.86f * pitch, 0.02f);
             mesh.Paint(color).Panel(top, -Vector3.UnitX * width, slope, new Rect(0, (float)i / Slats, 1, 0.86f / Slats))
                 .Paint(color.Shaded(0.88f))
-                .Panel(top + slope, -Vector3.UnitX * width, -slope - Vector3.UnitY * pitch, new Rect(0, (i + 0.86f) / Slats, 1, 0.14f / Slats));
+                .Panel(top + slope, -Vector3.UnitX * width, -slope - Vector3.UnitY * pitch,
+                    new Rect(0, (i + 0.86f) / Slats, 1, 0.14f / Slats));
         }
 
         mesh.Paint(Palette.Slate).Block(Vector3.Zero, new Vector3(width, 0.09f, 0.12f));

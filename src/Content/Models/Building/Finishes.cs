@@ -1,6 +1,6 @@
 namespace Halvecroft.Marlowick.Content;
 
-/// <summary>The materials of the building and the street. The repeating ones are pale, and take the colour of the paint.</summary>
+/// <summary>The materials of the building and the street. The repeating ones are pale, to take any paint.</summary>
 public static class Finishes
 {
     public static readonly Material Tiles = Repeating("Shop/tiles", 512);
@@ -13,7 +13,8 @@ public static class Finishes
 
     public static readonly Material LampGlass = new() { Emission = Color.Hex(0xFFE9B8) };
     public static readonly Material TailLight = new() { Emission = Color.Hex(0xFF2A1A) };
-    public static readonly Material LitPane = new() { Texture = Artwork.Get("Street/pane").Rasterize(384), Emission = Color.Hex(0xFFC566) };
+    public static readonly Material LitPane =
+        new() { Texture = Artwork.Get("Street/pane").Rasterize(384), Emission = Color.Hex(0xFFC566) };
 
     public static readonly IReadOnlyList<Material> GlowingAtNight = [LampGlass, TailLight, LitPane];
 

@@ -76,8 +76,10 @@ internal sealed record RoomShell(Bounds Room, Color Floor, Color Ceiling, (float
     private IEnumerable<float> Cuts(int axis) =>
     [
         inside.Min[axis] + CornerReach / 3, inside.Max[axis] - CornerReach / 3,
-        .. Enumerable.Range(1, (int)inside.Size[axis]).Select(cell => inside.Min[axis] + cell * inside.Size[axis] / MathF.Ceiling(inside.Size[axis])),
-        .. Openings.Where(opening => Room.Contains(opening.Center)).SelectMany(opening => new[] { opening.Min[axis], opening.Max[axis] }),
+        .. Enumerable.Range(1, (int)inside.Size[axis])
+        .Select(cell => inside.Min[axis] + cell * inside.Size[axis] / MathF.Ceiling(inside.Size[axis])),
+        .. Openings.Where(opening => Room.Contains(opening.Center))
+        .SelectMany(opening => new[] { opening.Min[axis], opening.Max[axis] }),
         .. axis == 1 ? Bands.Select(band => band.Top) : [],
     ];
 

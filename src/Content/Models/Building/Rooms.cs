@@ -17,7 +17,8 @@ internal static class Rooms
     private static readonly Mesh HexagonTubes = Hexagon(new MeshBuilder().Paint(Tube), LampHeight - 0.04f, 0.02f, 0.05f).Build();
 
     private static readonly Mesh StripHousing = new MeshBuilder()
-        .Paint(Palette.Steel).Box(new Vector3(0, FloorPlan.CeilingHeight - 0.04f, 0), new Vector3(1.7f, 0.08f, 0.3f), 0.02f).Build();
+        .Paint(Palette.Steel).Box(new Vector3(0, FloorPlan.CeilingHeight - 0.04f, 0), new Vector3(1.7f, 0.08f, 0.3f), 0.02f)
+        .Build();
 
     private static readonly Mesh StripTubes = new MeshBuilder().Paint(Tube)
         .Rod(new Vector3(-0.8f, 3.49f, -0.07f), new Vector3(0.8f, 3.49f, -0.07f), 0.03f)
@@ -25,7 +26,9 @@ internal static class Rooms
 
     public static Node ForCustomers(Bounds room, params Spot[] lamps) =>
         new RoomShell(room, Floor: Color.Hex(0xDCDCDA), Ceiling: Color.Hex(0xB9C4D8),
-            [(0.12f, Palette.Slate), (2.93f, Palette.Plaster), (2.98f, Palette.Amber), (3.36f, Palette.Blue), (4, Palette.Plaster)])
+        [
+            (0.12f, Palette.Slate), (2.93f, Palette.Plaster), (2.98f, Palette.Amber), (3.36f, Palette.Blue), (4, Palette.Plaster),
+        ])
         .Build()
         .With(lamps.Select(spot => spot.Place(Lamp(HexagonHousing, HexagonTubes))));
 
@@ -45,7 +48,8 @@ internal static class Rooms
         for (var yaw = 0; yaw < 360; yaw += 120)
         {
             mesh.At(new Spot(0, 0, yaw), wire => wire.Rod(
-                new Vector3(0, LampHeight, HexagonRadius), new Vector3(0, FloorPlan.CeilingHeight, HexagonRadius), 0.006f, sides: 3));
+                new Vector3(0, LampHeight, HexagonRadius), new Vector3(0, FloorPlan.CeilingHeight, HexagonRadius), 0.006f,
+                    sides: 3));
         }
 
         return mesh.Build();
@@ -54,9 +58,8 @@ internal static class Rooms
     private static MeshBuilder Hexagon(MeshBuilder mesh, float height, float halfHeight, float halfWidth)
     {
         var (inner, outer) = (HexagonRadius - halfWidth, HexagonRadius + halfWidth);
+        var (low, high) = (height - halfHeight, height + halfHeight);
         return mesh.Lathe(
-            Vector3.UnitY * height,
-            [new(inner, -halfHeight), new(outer, -halfHeight), new(outer, halfHeight), new(inner, halfHeight), new(inner, -halfHeight)],
-            sides: 6);
+            Vector3.Zero, [new(inner, low), new(outer, low), new(outer, high), new(inner, high), new(inner, low)], 6);
     }
 }

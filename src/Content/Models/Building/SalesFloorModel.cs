@@ -2,7 +2,7 @@ using static Halvecroft.Marlowick.Content.SceneryParts;
 
 namespace Halvecroft.Marlowick.Content;
 
-/// <summary>The sales floor and what hangs on its walls. All of it is flat or high up, so that furniture can stand anywhere.</summary>
+/// <summary>The sales floor and its fittings, all flat or high up, so that furniture can stand anywhere.</summary>
 internal static class SalesFloorModel
 {
     private const float SlatDepth = 0.04f;
@@ -10,8 +10,10 @@ internal static class SalesFloorModel
     private static readonly Bounds Inside = BuildingPlan.Inside(FloorPlan.SalesFloor);
     private static readonly Mesh Fittings = BuildFittings();
 
-    public static Node Build() => Rooms
-        .ForCustomers(FloorPlan.SalesFloor, new(-4.3f, 2.7f), new(0, 2.7f), new(4.3f, 2.7f), new(-4.3f, 7.3f), new(0, 7.3f), new(4.3f, 7.3f))
+    private static readonly Spot[] Lamps =
+        [new(-4.3f, 2.7f), new(0, 2.7f), new(4.3f, 2.7f), new(-4.3f, 7.3f), new(0, 7.3f), new(4.3f, 7.3f)];
+
+    public static Node Build() => Rooms.ForCustomers(FloorPlan.SalesFloor, Lamps)
         .With(
             Model("Fittings", Fittings),
             West(3, SlatDepth).Raised(2.15f, Prints.Screen("Shop/screen-rig", 1.5f)),
@@ -25,8 +27,13 @@ internal static class SalesFloorModel
             East(2).Raised(2, Prints.Poster("Products/turbo-turnip", 0.8f, Palette.Slate)),
             South(1.65f).Raised(1.85f, Prints.Poster("Products/headset", 0.75f, Palette.Slate)),
             new Spot(0, 0.95f).Raised(0.012f, Prints.Lettering("WELCOME", 0.26f, Palette.Amber)).Turned(-90, 180))
-        .With(Frieze(West(4.6f), "CHECKOUT"), Frieze(North(2.9f), "HARDWARE"), Frieze(East(8.2f), "GAMES"))
-        .With(Frieze(East(2.4f), "ACCESSORIES"), Frieze(North(FloorPlan.StockroomDoorX), "STOCKROOM"), Frieze(South(0), "SEE YOU SOON"))
+        .With(
+            Frieze(West(4.6f), "CHECKOUT"),
+            Frieze(North(FloorPlan.StockroomDoorX), "STOCKROOM"),
+            Frieze(North(2.9f), "HARDWARE"),
+            Frieze(East(8.2f), "GAMES"),
+            Frieze(East(2.4f), "ACCESSORIES"),
+            Frieze(South(0), "SEE YOU SOON"))
         .With(Keys().Select(key => key.Spot.Raised(key.Height, Prints.Lettering(key.Letter, 0.26f, Color.White))));
 
     private static Spot West(float z, float proud = 0) => new(Inside.Min.X + proud, z, 90);
@@ -37,11 +44,15 @@ internal static class SalesFloorModel
 
     private static Spot South(float x) => new(x, Inside.Min.Z);
 
-    private static Node Frieze(Spot spot, string text) => spot.Raised(Rooms.FriezeHeight, Prints.Lettering(text, 0.3f, Color.White));
+    private static Node Frieze(Spot spot, string text) =>
+        spot.Raised(Rooms.FriezeHeight, Prints.Lettering(text, 0.3f, Color.White));
 
     // Four giant key caps; each spot is the middle of a cap's top.
     private static (Spot Spot, float Height, string Letter)[] Keys() =>
-        [(West(8.8f, 0.1f), 2.42f, "W"), (West(8.36f, 0.1f), 1.98f, "A"), (West(8.8f, 0.1f), 1.98f, "S"), (West(9.24f, 0.1f), 1.98f, "D")];
+    [
+        (West(8.8f, 0.1f), 2.42f, "W"),
+        (West(8.36f, 0.1f), 1.98f, "A"), (West(8.8f, 0.1f), 1.98f, "S"), (West(9.24f, 0.1f), 1.98f, "D"),
+    ];
 
     private static Mesh BuildFittings()
     {
@@ -81,7 +92,8 @@ internal static class SalesFloorModel
         .Paint(Palette.Slate).Floor(new Vector3(0, 0.0055f, 0.85f), new Vector2(1.86f, 1.06f));
 
     private static void Extinguisher(MeshBuilder mesh) => mesh
-        .Paint(Palette.Red).Lathe(new Vector3(0, 0.85f, 0.08f), [new(0, 0), new(0.075f, 0), new(0.075f, 0.36f), new(0.055f, 0.42f), new(0, 0.45f)], 10)
+        .Paint(Palette.Red).Lathe(
+            new Vector3(0, 0.85f, 0.08f), [new(0, 0), new(0.075f, 0), new(0.075f, 0.36f), new(0.055f, 0.42f), new(0, 0.45f)], 10)
         .Paint(Color.White).Lathe(new Vector3(0, 0.98f, 0.08f), [new(0.077f, 0), new(0.077f, 0.12f)], 10)
         .Paint(Palette.Ink).Block(new Vector3(0.015f, 1.29f, 0.08f), new Vector3(0.1f, 0.06f, 0.03f))
         .Rod(new Vector3(-0.03f, 1.31f, 0.08f), new Vector3(-0.1f, 1.05f, 0.08f), 0.012f);

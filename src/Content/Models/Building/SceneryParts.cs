@@ -19,7 +19,7 @@ internal static class SceneryParts
 
     public static MeshBuilder Box(this MeshBuilder mesh, Bounds box, float bevel = 0) => mesh.Box(box.Center, box.Size, bevel);
 
-    /// <summary>A face towards +Z, for a mesh in <see cref="Finishes.Bricks"/>. The courses of neighbouring faces line up.</summary>
+    /// <summary>A face towards +Z, for a mesh in <see cref="Finishes.Bricks"/>. Neighbouring courses line up.</summary>
     public static MeshBuilder Brickwork(this MeshBuilder mesh, float left, float bottom, float right, float top)
     {
         var size = new Vector2(right - left, top - bottom);
@@ -28,7 +28,8 @@ internal static class SceneryParts
     }
 
     /// <summary>A face towards +Z with enough vertices to show the light of a lamp.</summary>
-    public static MeshBuilder Wall(this MeshBuilder mesh, float left, float bottom, float right, float top, float z = 0, Rect? uv = null)
+    public static MeshBuilder Wall(
+        this MeshBuilder mesh, float left, float bottom, float right, float top, float z = 0, Rect? uv = null)
     {
         var (width, height) = (right - left, top - bottom);
         return mesh.Panel(
@@ -66,7 +67,8 @@ internal static class SceneryParts
             foreach (var side in (int[])[1, -1])
             {
                 mesh.Polygon(Vector3.UnitY * side, back, back + along, front + along, front).Polygon(
-                    Vector3.UnitZ * side, front, front + along, hem + along, hem + along * 0.72f - dip, hem + along * 0.28f - dip, hem);
+                    Vector3.UnitZ * side, front, front + along, hem + along, hem + along * 0.72f - dip, hem + along * 0.28f - dip,
+                        hem);
             }
         }
 

@@ -79,14 +79,17 @@ internal static class ShopfrontModel
             Frame(mesh, opening);
 
         mesh.Box(Span(-1, DoorHeight, -0.05f, 1, DoorHeight + 0.08f, 0.05f))
-            .Rod(DoorModels.SignCenter with { Y = 2.62f, Z = HalfWall }, DoorModels.SignCenter + new Vector3(0, 0.47f, 0.06f), 0.018f)
+            .Rod(DoorModels.SignCenter with { Y = 2.62f, Z = HalfWall }, DoorModels.SignCenter + new Vector3(0, 0.47f, 0.06f),
+                0.018f)
             .Rod(DoorModels.SignCenter + Vector3.UnitY * 0.3f, DoorModels.SignCenter with { Y = 2.62f }, 0.012f);
         foreach (var window in Windows)
         {
-            mesh.Paint(Palette.Slate).Box(window.Center with { Y = DoorHeight + 0.04f }, new Vector3(window.Size.X, 0.05f, 0.07f));
+            mesh.Paint(Palette.Slate)
+                .Box(window.Center with { Y = DoorHeight + 0.04f }, new Vector3(window.Size.X, 0.05f, 0.07f));
             foreach (var side in (int[])[-1, 1])
                 mesh.Box(window.Center + Vector3.UnitX * side * window.Size.X / 6, new Vector3(0.05f, window.Size.Y, 0.08f));
-            mesh.Paint(Palette.Birch).Box(window.Center with { Y = SillHeight - 0.015f }, new Vector3(window.Size.X + 0.2f, 0.07f, 0.32f), 0.012f);
+            mesh.Paint(Palette.Birch)
+                .Box(window.Center with { Y = SillHeight - 0.015f }, new Vector3(window.Size.X + 0.2f, 0.07f, 0.32f), 0.012f);
         }
 
         return mesh.Build();
@@ -98,17 +101,20 @@ internal static class ShopfrontModel
         var width = MathF.Max(opening.Size.X, opening.Size.Z);
         var spot = new Spot(opening.Center.X, opening.Center.Z, opening.Size.X > opening.Size.Z ? 0 : 90);
         mesh.At(spot, frame => frame
-            .BothSides(jamb => jamb.Box(Span(width / 2 - 0.004f, opening.Min.Y, -0.125f, width / 2 + 0.08f, opening.Max.Y, 0.125f)))
+            .BothSides(jamb =>
+                jamb.Box(Span(width / 2 - 0.004f, opening.Min.Y, -0.125f, width / 2 + 0.08f, opening.Max.Y, 0.125f)))
             .Box(Span(-width / 2 - 0.08f, opening.Max.Y - 0.004f, -0.13f, width / 2 + 0.08f, opening.Max.Y + 0.08f, 0.13f)));
     }
 
     private static Mesh BuildGlazing()
     {
-        var mesh = new MeshBuilder().Glass(new Vector3(0, (DoorHeight + LintelHeight) / 2, 0), new Vector2(2, LintelHeight - DoorHeight));
+        var mesh = new MeshBuilder()
+            .Glass(new Vector3(0, (DoorHeight + LintelHeight) / 2, 0), new Vector2(2, LintelHeight - DoorHeight));
         foreach (var window in Windows)
         {
             for (var pane = -1; pane <= 1; pane++)
-                mesh.Glass(window.Center + new Vector3(pane * window.Size.X / 3, 0, -0.03f), new Vector2(window.Size.X / 3, window.Size.Y));
+                mesh.Glass(window.Center + new Vector3(pane * window.Size.X / 3, 0, -0.03f),
+                    new Vector2(window.Size.X / 3, window.Size.Y));
         }
 
         return mesh.Build();

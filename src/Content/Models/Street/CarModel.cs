@@ -15,7 +15,8 @@ internal sealed class CarModel(CarShape shape, Color paint)
     private static readonly Mesh Wheel = new MeshBuilder()
         .Paint(Color.Hex(0x20242E)).Rod(Vector3.UnitX * -0.11f, Vector3.UnitX * 0.11f, WheelRadius, sides: 14)
         .Paint(Palette.Mist).Rod(Vector3.UnitX * -0.118f, Vector3.UnitX * 0.118f, 0.19f, sides: 10)
-        .Paint(Palette.Slate).Box(Vector3.Zero, new Vector3(0.25f, 0.3f, 0.05f)).Box(Vector3.Zero, new Vector3(0.25f, 0.05f, 0.3f))
+        .Paint(Palette.Slate).Box(Vector3.Zero, new Vector3(0.25f, 0.3f, 0.05f))
+        .Box(Vector3.Zero, new Vector3(0.25f, 0.05f, 0.3f))
         .Build();
 
     private readonly Mesh body = BuildBody(shape, paint);
@@ -49,8 +50,9 @@ internal sealed class CarModel(CarShape shape, Color paint)
             .Paint(Color.Hex(0x3A5372)).Extrude(Vector3.Zero, CabinWidth, cabin));
 
         var (roofBack, roofFront) = (cabin[1], cabin[2]);
+        var roofSize = new Vector3(CabinWidth + 0.06f, 0.09f, roofFront.X - roofBack.X + 0.13f);
         mesh.Paint(paint)
-            .Box(Span(-CabinWidth / 2 - 0.03f, roofBack.Y - 0.03f, roofBack.X - 0.06f, CabinWidth / 2 + 0.03f, roofBack.Y + 0.06f, roofFront.X + 0.07f), 0.03f)
+            .Block(new Vector3(0, roofBack.Y - 0.03f, (roofBack.X + roofFront.X) / 2), roofSize, 0.03f)
             .BothSides(side => Flank(side, shape));
         shape.Extras?.Invoke(mesh);
         return mesh.Paint(Palette.Slate)

@@ -23,7 +23,8 @@ internal static class Greenery
         .Build();
 
     /// <summary>A rough ball that is darker underneath.</summary>
-    public static MeshBuilder Clump(this MeshBuilder mesh, Vector3 center, Vector3 size, Color color, int sides = 8, int bands = 5)
+    public static MeshBuilder Clump(
+        this MeshBuilder mesh, Vector3 center, Vector3 size, Color color, int sides = 8, int bands = 5)
     {
         Vector3 Point(int band, int side)
         {

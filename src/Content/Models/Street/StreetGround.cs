@@ -5,7 +5,8 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>The road and the pavements, which are level with each other, and what is painted on them.</summary>
 internal static class StreetGround
 {
-    public static readonly Bounds Crossing = Span(-CrossingWidth / 2, -1, FloorPlan.Road.Min.Z, CrossingWidth / 2, 0, FloorPlan.Road.Max.Z);
+    public static readonly Bounds Crossing =
+        Span(-CrossingWidth / 2, -1, FloorPlan.Road.Min.Z, CrossingWidth / 2, 0, FloorPlan.Road.Max.Z);
 
     private const float PavingRepeat = 3.2f;
     private const float PaintLift = 0.003f;
@@ -20,12 +21,14 @@ internal static class StreetGround
         Model("Road", Roadway),
         Prints.Decal(Artwork.Get("Street/delivery-bay"), 3.2f, 768).At(FloorPlan.DeliveryBay.Position).Turned(-90, 180));
 
+    private static Vector2 Footprint(Bounds area) => new(area.Size.X, area.Size.Z);
+
     private static Mesh BuildPavements()
     {
         var mesh = new MeshBuilder().Paint(Color.Hex(0xC2C0BE));
         foreach (var pavement in (Bounds[])[FloorPlan.Pavement, FloorPlan.FarPavement])
         {
-            var size = new Vector2(pavement.Size.X, pavement.Size.Z);
+            var size = Footprint(pavement);
             mesh.Floor(pavement.Center with { Y = 0 }, size, new Rect(Vector2.Zero, size / PavingRepeat), columns: 30, rows: 4);
         }
 
@@ -36,9 +39,9 @@ internal static class StreetGround
     private static Mesh BuildRoadway()
     {
         var mesh = new MeshBuilder().Paint(Color.Hex(0x626876))
-            .Shaded(
-                vertex => MathF.Abs(vertex.Position.X) > Road.Max.X + 1 ? 0.1f : vertex.Position.Z is > -4.1f or < -10.9f ? 0.84f : 1,
-                road => road.Floor(Road.Center with { Y = 0 }, new Vector2(Road.Size.X + 2 * Terrace.ArchDepth, Road.Size.Z), null, 30, 5))
+            .Floor(Road.Center with { Y = 0 }, Footprint(Road) + new Vector2(2 * Terrace.ArchDepth, 0), columns: 30, rows: 5)
+            .Shade(vertex => vertex.Position.Z is > -4.1f or < -10.9f ? 0.84f : 1)
+            .Shade(vertex => 1 - 0.9f * MathF.Max(0, MathF.Abs(vertex.Position.X) - Road.Max.X) / Terrace.ArchDepth)
             .Paint(Color.Hex(0xE6E6E2));
 
         for (var z = Road.Min.Z + 0.8f; z < Road.Max.Z - 0.5f; z += 0.9f)
@@ -57,7 +60,8 @@ internal static class StreetGround
             for (var stone = 0; stone < 10; stone++)
             {
                 var x = CrossingWidth / 2 + stone * 1.85f;
-                mesh.Paint(Color.Hex(0xD6D5D2).Shaded(1 - stone % 3 * 0.03f)).Box(Span(x, -0.02f, z - 0.11f, x + 1.83f, 0.04f, z + 0.11f));
+                mesh.Paint(Color.Hex(0xD6D5D2).Shaded(1 - stone % 3 * 0.03f))
+                    .Box(Span(x, -0.02f, z - 0.11f, x + 1.83f, 0.04f, z + 0.11f));
             }
         }
     }

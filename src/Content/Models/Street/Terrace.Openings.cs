@@ -89,13 +89,15 @@ internal sealed partial class Terrace
         var soffit = Enumerable.Range(0, 7).Select(step => Curve(step, -0.02f)).ToArray();
 
         walls.BothSides(side => side
-            .Paint(house.Wall.Shaded(0.9f)).Extrude(Vector3.UnitZ * -0.2f, 0.4f, [.. soffit, new(0, ArchHeight), new(half, ArchHeight)])
+            .Paint(house.Wall.Shaded(0.9f))
+            .Extrude(Vector3.UnitZ * -0.2f, 0.4f, [.. soffit, new(0, ArchHeight), new(half, ArchHeight)])
             .Paint(Trim).Extrude(Vector3.Zero, 0.24f,
                 [new(half - 0.04f, 0), .. Enumerable.Range(0, 7).Select(step => Curve(step, -0.04f)),
                     .. Enumerable.Range(0, 7).Select(step => Curve(6 - step, 0.35f)), new(half + 0.35f, 0)]));
 
         walls.Paint(Stone).Shaded(vertex => vertex.Position.Z < -1 ? 0.12f : 0.75f, passage => passage
-            .BothSides(side => side.Panel(new Vector3(half, ArchHeight, 0), -Vector3.UnitZ * ArchDepth, -Vector3.UnitY * ArchHeight))
+            .BothSides(side =>
+                side.Panel(new Vector3(half, ArchHeight, 0), -Vector3.UnitZ * ArchDepth, -Vector3.UnitY * ArchHeight))
             .Panel(new Vector3(-half, ArchHeight, -ArchDepth), Vector3.UnitX * 2 * half, Vector3.UnitZ * ArchDepth)
             .Face(new Vector3(0, ArchHeight / 2, -ArchDepth), new Vector2(2 * half, ArchHeight)));
     }

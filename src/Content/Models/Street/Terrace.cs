@@ -95,9 +95,11 @@ internal sealed partial class Terrace
 
             case RoofShape.Gabled:
                 var rise = half * 0.85f;
-                walls.Paint(house.Wall).Extrude(new Vector3(0, eaves, -Depth / 2), Depth, new(-half, 0), new(half, 0), new(0, rise))
+                walls.Paint(house.Wall)
+                    .Extrude(new Vector3(0, eaves, -Depth / 2), Depth, new(-half, 0), new(half, 0), new(0, rise))
                     .Paint(tiles).BothSides(slope => slope.Extrude(
-                        new Vector3(0, eaves, 0.3f - Depth / 2), Depth, new(0, rise), new(half, 0), new(half, 0.28f), new(0, rise + 0.28f)));
+                        new Vector3(0, eaves, 0.3f - Depth / 2), Depth, new(0, rise), new(half, 0), new(half, 0.28f),
+                            new(0, rise + 0.28f)));
                 Sash(new Vector3(0, eaves + rise * 0.36f, 0), new Vector2(0.65f, 0.8f));
                 break;
 

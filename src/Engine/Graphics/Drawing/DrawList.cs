@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Halvecroft.Marlowick.Engine;
 
-/// <summary>What the camera sees of the scene, ready to be drawn. Whoever draws calls <see cref="Build"/> after the frame.</summary>
+/// <summary>What the camera sees, ready to be drawn. Whoever draws calls <see cref="Build"/> after the frame.</summary>
 public sealed class DrawList
 {
     public const int MostLamps = 16;
@@ -21,7 +21,8 @@ public sealed class DrawList
     public DrawPass Held { get; } = new();
 
     /// <summary>The nearest lamps whose light reaches into the picture.</summary>
-    public ReadOnlySpan<(float Distance, Light Lamp)> Lamps => CollectionsMarshal.AsSpan(lamps)[..Math.Min(lamps.Count, MostLamps)];
+    public ReadOnlySpan<(float Distance, Light Lamp)> Lamps =>
+        CollectionsMarshal.AsSpan(lamps)[..Math.Min(lamps.Count, MostLamps)];
 
     public void Build()
     {

@@ -35,7 +35,8 @@ public readonly record struct Daylight(
             float.Lerp(from.Stars, to.Stars, t));
     }
 
-    private static Daylight Stage(uint zenith, uint horizon, uint glow, uint cloud, uint sun, uint above, uint below, float stars) =>
+    private static Daylight Stage(
+        uint zenith, uint horizon, uint glow, uint cloud, uint sun, uint above, uint below, float stars) =>
         new(Color.Hex(zenith), Color.Hex(horizon), Color.Hex(glow), Color.Hex(cloud),
             Color.Hex(sun), Color.Hex(above), Color.Hex(below), stars);
 }

@@ -46,7 +46,7 @@ public sealed class Camera
         return new Ray(Position, Rotation.Turn(Vector3.Normalize(new Vector3(offset.X, -offset.Y, 1))));
     }
 
-    /// <summary>Finds the pixel that shows a point, which may lie outside the picture. False for a point behind the camera.</summary>
+    /// <summary>Finds the pixel of a point, which may lie outside the picture. False for a point behind the camera.</summary>
     public bool Project(Vector3 point, out Vector2 pixel)
     {
         var local = Quaternion.Conjugate(Rotation).Turn(point - Position);
