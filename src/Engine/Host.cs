@@ -22,6 +22,7 @@ public sealed class Host : IDisposable
         Resources = settings.Resources;
         Camera = new Camera(this);
         DrawList = new DrawList(Camera, Atmosphere);
+        Widgets = new WidgetSystem(Input);
         current = this;
     }
 
@@ -38,6 +39,7 @@ public sealed class Host : IDisposable
     public Scene Scene { get; }
     public Clock Time { get; } = new();
     public Input Input { get; } = new();
+    public WidgetSystem Widgets { get; }
     public RoutineRunner Routines { get; } = new();
     public AnimatorRunner Animators { get; } = new();
     public TweenRunner Tweens { get; } = new();
@@ -61,6 +63,7 @@ public sealed class Host : IDisposable
     {
         Time.Advance(elapsedSeconds);
         Input.BeginFrame(Time.RealDelta);
+        Widgets.Step();
         Scene.ContinueLoading();
         Scene.RunFirstFrameSteps();
         Physics.Step(Time);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Halvecroft.Marlowick.Desktop;
 
 /// <summary>Turns a host's draw list into OpenGL calls. Colours are premultiplied by alpha when they are blended.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     private readonly GL gl;
     private readonly SmoothTarget target;
@@ -11,6 +11,7 @@ internal sealed class Renderer
     private readonly TextureStore textures;
     private readonly SurfacePainter surfaces;
     private readonly SkyPainter sky;
+    private readonly WidgetPainter widgets;
 
     public Renderer(GL gl)
     {
@@ -20,6 +21,7 @@ internal sealed class Renderer
         textures = new TextureStore(gl, isSoftware: gl.GetStringS(StringName.Renderer).Contains("llvmpipe"));
         surfaces = new SurfacePainter(gl, meshes, textures);
         sky = new SkyPainter(gl);
+        widgets = new WidgetPainter(gl);
 
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -32,7 +34,9 @@ internal sealed class Renderer
     public void Draw(Host host)
     {
         host.DrawList.Build();
+        widgets.Prepare(host);
         DrawWorld(host);
+        widgets.DrawScreen(host.Viewport);
         meshes.Sweep();
         textures.Sweep();
     }
@@ -45,6 +49,8 @@ internal sealed class Renderer
         return pixels;
     }
 
+    public void Dispose() => widgets.Dispose();
+
     private void DrawWorld(Host host)
     {
         var list = host.DrawList;
@@ -55,6 +61,7 @@ internal sealed class Renderer
 
         DrawSolid(list.World);
         sky.Draw(host);
+        widgets.DrawWorldLabels(host.Camera);
         DrawTransparent(list.World);
         if (list.Held.Count > 0)
         {

@@ -88,7 +88,11 @@ public sealed unsafe class GameWindow : IDisposable
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    public void Dispose() => SDL_Quit();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_Quit();
+    }
 
     private static void StartVideo()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection.PortableExecutable;
 using SkiaSharp;
 using Svg.Skia.TypefaceProviders;
@@ -7,9 +8,35 @@ namespace Halvecroft.Marlowick.Engine;
 /// <summary>The one family of all our text. The system's fonts are never used, so every device shows the same.</summary>
 internal sealed class Typefaces : ITypefaceProvider
 {
+    /// <summary>In ems.</summary>
+    public const float CapitalHeight = 0.727f;
+
+    private const float MeasuringSize = 1024;
+
     private static readonly SKTypeface[] ByWeight = Load();
+    private static readonly Dictionary<(char, FontWeight), float> Advances = [];
 
     public static SKTypeface Of(FontWeight weight) => ByWeight[(int)weight];
+
+    /// <summary>In ems.</summary>
+    public static float AdvanceOf(char character, FontWeight weight)
+    {
+        if (Advances.TryGetValue((character, weight), out var advance))
+            return advance;
+
+        using var font = new SKFont(Of(weight), MeasuringSize) { LinearMetrics = true, Subpixel = true };
+        return Advances[(character, weight)] = font.MeasureText(character.ToString()) / MeasuringSize;
+    }
+
+    /// <summary>Carriage returns, and the direction marks that some number formats hold.</summary>
+    public static bool IsInvisible(char character) =>
+        character != '\n' && char.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format;
+
+    public static bool CanShow(string text)
+    {
+        using var font = new SKFont(Of(FontWeight.Regular));
+        return text.All(character => IsInvisible(character) || font.ContainsGlyph(character));
+    }
 
     public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
         Of(weight switch

@@ -1,0 +1,9 @@
+namespace Halvecroft.Marlowick.Engine;
+
+public enum ControlState
+{
+    Idle,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,8 @@
+namespace Halvecroft.Marlowick.Engine;
+
+public enum Alignment
+{
+    Start,
+    Center,
+    End,
+}
