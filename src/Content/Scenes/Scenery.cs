@@ -13,8 +13,8 @@ public static class Scenery
         {
             Extent = Span(
                 FloorPlan.Store.Min.X, -1, 0, FloorPlan.Store.Max.X, FloorPlan.CeilingHeight + 0.3f, FloorPlan.Warehouse.Max.Z),
-            FromAbove = Color.Hex(0xDEDCDA),
-            FromBelow = Color.Hex(0xCBC7C4),
+            FromAbove = Color.Hex(0xE0DBD4),
+            FromBelow = Color.Hex(0xCEC6BE),
         })
         .With(
             SalesFloorModel.Build(),
@@ -23,15 +23,4 @@ public static class Scenery
             StreetGround.Build(),
             StreetFurniture.Build(),
             Neighbourhood.Build());
-
-    /// <summary>The street and the closed shop at dusk, as a picture to stand behind a menu. It brings its own camera and sun.</summary>
-    public static Node Backdrop() => new Node("Backdrop").With(
-        Build(),
-        StreetFurniture.NightLights(),
-        DoorModels.WestHinge.Place(DoorModels.Entrance()),
-        DoorModels.EastHinge.Place(DoorModels.Entrance()),
-        DoorModels.StockroomHinge.Place(DoorModels.Stockroom()),
-        DoorModels.Sign(),
-        ExpansionModels.ClosedWing(),
-        ExpansionModels.ClosedHall());
 }

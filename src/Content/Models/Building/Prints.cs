@@ -33,8 +33,8 @@ internal static class Prints
     }
 
     public static Material MaterialOf(Texture texture, bool isTransparent = false, bool isUnlit = false) => Materials.GetOrAdd(
-        (texture, isTransparent, isUnlit), _ =>
-            new Material { Texture = texture, IsTransparent = isTransparent, IsUnlit = isUnlit });
+        (texture, isTransparent, isUnlit),
+        _ => new Material { Texture = texture, IsTransparent = isTransparent, IsUnlit = isUnlit });
 
     private static Node Framed(string drawing, float width, Color frame, bool isScreen)
     {

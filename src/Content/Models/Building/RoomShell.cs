@@ -23,6 +23,9 @@ internal sealed record RoomShell(Bounds Room, Color Floor, Color Ceiling, (float
         return inOrder.Zip(inOrder.Skip(1));
     }
 
+    private static Bounds WithApproach(Bounds passage) =>
+        passage with { Size = Vector3.Max(passage.Size, new Vector3(CornerReach)) };
+
     private Mesh BuildFloor()
     {
         var mesh = new MeshBuilder().Paint(Floor);
@@ -77,14 +80,18 @@ internal sealed record RoomShell(Bounds Room, Color Floor, Color Ceiling, (float
     [
         inside.Min[axis] + CornerReach / 3, inside.Max[axis] - CornerReach / 3,
         .. Enumerable.Range(1, (int)inside.Size[axis])
-        .Select(cell => inside.Min[axis] + cell * inside.Size[axis] / MathF.Ceiling(inside.Size[axis])),
+            .Select(cell => inside.Min[axis] + cell * inside.Size[axis] / MathF.Ceiling(inside.Size[axis])),
         .. Openings.Where(opening => Room.Contains(opening.Center))
-        .SelectMany(opening => new[] { opening.Min[axis], opening.Max[axis] }),
+            .SelectMany(opening => new[] { opening.Min[axis], opening.Max[axis] }),
         .. axis == 1 ? Bands.Select(band => band.Top) : [],
     ];
 
     private float Openness(Vertex vertex)
     {
+        // No wall stands in a doorway to darken the floor there.
+        if (vertex.Normal.Y > 0 && BuildingPlan.Passages.Any(passage => WithApproach(passage).Contains(vertex.Position)))
+            return 1;
+
         var clearance = inside.Extents - Vector3.Abs(vertex.Position - inside.Center);
         var closeness = Vector3.Clamp(Vector3.One - clearance / CornerReach, Vector3.Zero, Vector3.One);
         var shade = Vector3.One - closeness * closeness * (Vector3.One - Vector3.Abs(vertex.Normal)) * CornerDarkness;

@@ -10,7 +10,7 @@ internal static class Rooms
     private const float LampHeight = 3.28f;
     private const float HexagonRadius = 0.62f;
 
-    private static readonly Color WarmLight = Color.Hex(0xFFF1DE);
+    private static readonly Color WarmLight = Color.Hex(0xFFEBD0);
     private static readonly Color Tube = Color.Hex(0xFFFDF5);
 
     private static readonly Mesh HexagonHousing = BuildHexagonHousing();

@@ -33,6 +33,16 @@ internal static class ShopfrontModel
         Outside(-5.6f, 0.1f).Raised(3.65f, Prints.Lettering("PC PARTS", 0.42f, Color.White)),
         Outside(5.6f, 0.1f).Raised(3.65f, Prints.Lettering("GAMES", 0.42f, Color.White)));
 
+    public static Node Name(string text) =>
+        new Node("Name").At(NameBoard.Center with { Z = NameBoard.Min.Z - 0.01f }).With(new WorldLabel
+        {
+            Text = text,
+            Size = new Vector2(NameBoard.Size.X - 0.5f, NameBoard.Size.Y),
+            FontSize = 0.72f,
+            Weight = FontWeight.Bold,
+            Alignment = Alignment.Center,
+        });
+
     private static Spot Outside(float x, float proud = 0) => new(x, -HalfWall - proud, 180);
 
     private static Mesh BuildFront()

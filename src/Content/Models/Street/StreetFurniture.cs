@@ -8,7 +8,7 @@ internal static class StreetFurniture
     private const float LanternHeight = 3.75f;
 
     private static readonly Color Iron = Color.Hex(0x2C3850);
-    private static readonly Color Lamplight = Color.Hex(0xFFD699);
+    private static readonly Color Lamplight = Color.Hex(0xFFCF8A);
 
     private static readonly Spot[] Lamps =
         [new(-14, -3.6f), new(-7.4f, -3.6f), new(8.2f, -3.6f), new(-11, -11.4f), new(-2.2f, -11.4f), new(12, -11.4f)];
@@ -54,10 +54,10 @@ internal static class StreetFurniture
     /// <summary>The lamps' light, and that which falls from the shop's windows.</summary>
     public static Node NightLights() => new Node("Night lights")
         .With(Lamps.Select(spot => spot.Raised(LanternHeight, Model("Lamplight", Halo, Finishes.Sheer)
-            .With(new Billboard(), new Light { Color = Lamplight, Intensity = 1.35f, Range = 6.5f }))))
+            .With(new Billboard(), new Light { Color = Lamplight, Intensity = 1.9f, Range = 6.5f }))))
         .With(((float[])[-3, 3]).Select(x =>
-            new Node("Shop light").At(x, 2.6f, -1.7f)
-                .With(new Light { Color = Color.Hex(0xFFE6C2), Intensity = 0.85f, Range = 5.6f })));
+            new Node("Shop light").At(x, 2.2f, -1.5f)
+                .With(new Light { Color = Color.Hex(0xFFDCA8), Intensity = 1.35f, Range = 5.4f })));
 
     private static Node Standing(Spot spot, Mesh mesh, Vector2 footprint, float spread = 0.25f) =>
         spot.Place(Model("Fixture", mesh).With(Shadows.Under(footprint, spread)));

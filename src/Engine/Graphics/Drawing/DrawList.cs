@@ -5,7 +5,7 @@ namespace Halvecroft.Marlowick.Engine;
 /// <summary>What the camera sees, ready to be drawn. Whoever draws calls <see cref="Build"/> after the frame.</summary>
 public sealed class DrawList
 {
-    public const int MostLamps = 16;
+    public const int MostLamps = 20;
 
     private readonly Camera camera;
     private readonly Atmosphere atmosphere;
