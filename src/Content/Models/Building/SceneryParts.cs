@@ -54,6 +54,7 @@ internal static class SceneryParts
     {
         const float Depth = 0.85f;
         const float Drop = 0.38f;
+        const float Hem = 0.11f;
 
         var stripes = (int)(width / 0.7f) * 2 + 1;
         var along = Vector3.UnitX * width / stripes;
@@ -61,16 +62,19 @@ internal static class SceneryParts
         {
             var back = top + along * (i - stripes / 2f);
             var front = back + new Vector3(0, -Drop, Depth);
-            var hem = front - Vector3.UnitY * 0.11f;
+            var hem = front - Vector3.UnitY * Hem;
             var dip = Vector3.UnitY * 0.06f;
+            Vector3[] scallop = [hem + along * 0.72f - dip, hem + along * 0.28f - dip];
             mesh.Paint(i % 2 == 0 ? color : Palette.Plaster);
             foreach (var side in (int[])[1, -1])
             {
-                mesh.Polygon(Vector3.UnitY * side, back, back + along, front + along, front).Polygon(
-                    Vector3.UnitZ * side, front, front + along, hem + along, hem + along * 0.72f - dip, hem + along * 0.28f - dip,
-                        hem);
+                mesh.Polygon(Vector3.UnitY * side, back, back + along, front + along, front)
+                    .Polygon(Vector3.UnitZ * side, [front, front + along, hem + along, .. scallop, hem]);
             }
         }
+
+        mesh.At(top, awning => awning.BothSides(side => side.At(new Spot(width / 2, 0, -90), cheek => cheek
+            .Extrude(Vector3.Zero, 0.01f, new(0, 0), new(Depth, -Drop), new(Depth, -Drop - Hem), new(0, -Drop - Hem)))));
 
         return mesh;
     }

@@ -17,6 +17,9 @@ internal static class Neighbourhood
     private static readonly Color Navy = Color.Hex(0x3C5688);
     private static readonly Color Moss = Color.Hex(0x4E8A52);
 
+    private static readonly Spot WestEnd = new(FloorPlan.Road.Min.X, FloorPlan.Road.Center.Z, 90);
+    private static readonly Spot EastEnd = new(FloorPlan.Road.Max.X, FloorPlan.Road.Center.Z, 270);
+
     private static readonly Terrace[] Terraces =
     [
         new(new Spot(-10, FloorPlan.FarPavement.Min.Z),
@@ -31,14 +34,28 @@ internal static class Neighbourhood
             new House(6.4f, 2, Cream, Wine, Pitched) { Trade = "BAKERY" },
             new House(6.5f, 3, Sky, Teal, Gabled)),
         new(new Spot(16.05f, 0, 180), new House(7.9f, 2, Sage, Navy, Pitched)),
-        StreetEnd(new Spot(FloorPlan.Road.Min.X, FloorPlan.Road.Center.Z, 90), Rose, Butter),
-        StreetEnd(new Spot(FloorPlan.Road.Max.X, FloorPlan.Road.Center.Z, 270), Butter, Cream),
+        StreetEnd(WestEnd, Rose, Butter),
+        StreetEnd(EastEnd, Butter, Cream),
     ];
 
-    public static Node Build() => new Node("Houses").With(Terraces.Select(terrace => terrace.Build()));
+    public static Node Build() => new Node("Houses")
+        .With(Terraces.Select(terrace => terrace.Build()))
+        .With(WestEnd.Place(Darkness()), EastEnd.Place(Darkness()));
+
+    // Veil behind veil, so that a car fades into an archway.
+    private static Node Darkness()
+    {
+        const int Veils = 6;
+
+        var mesh = new MeshBuilder().Paint(Color.Hex(0x0E1018).WithAlpha(0.3f));
+        var size = new Vector2(FloorPlan.Road.Size.Z, Terrace.ArchHeight);
+        for (var veil = Veils; veil > 0; veil--)
+            mesh.Face(new Vector3(0, size.Y / 2, -1 - (Terrace.ArchDepth - 1.1f) * veil / Veils), size);
+        return SceneryParts.Model("Darkness", mesh.Build(), Finishes.Sheer);
+    }
 
     private static Terrace StreetEnd(Spot spot, Color left, Color right) => new(spot,
-        new House(4, 2, left, Teal, Gabled),
-        new House(8.4f, 3, Sand, Navy, Pitched) { IsBrick = true, Archway = FloorPlan.Road.Size.Z },
-        new House(4, 2, right, Wine, Gabled));
+        new House(3.6f, 2, left, Teal, Gabled),
+        new House(7.8f, 3, Sand, Navy, Pitched) { IsBrick = true, Archway = FloorPlan.Road.Size.Z },
+        new House(3.6f, 2, right, Wine, Gabled));
 }

@@ -61,7 +61,7 @@ internal sealed partial class Terrace
             .Paint(Trim).Box(Span(-half, House.GroundFloorHeight - 0.12f, 0, half, House.GroundFloorHeight, 0.07f));
         for (var bay = 0; bay < bays.Length; bay++)
         {
-            if (bay == 1)
+            if (bay == (bays.Length - 1) / 2)
                 Door(bays[bay], house.Accent);
             else
                 Window(house, bays[bay], 1.8f);
@@ -89,7 +89,7 @@ internal sealed partial class Terrace
         var soffit = Enumerable.Range(0, 7).Select(step => Curve(step, -0.02f)).ToArray();
 
         walls.BothSides(side => side
-            .Paint(house.Wall.Shaded(0.9f))
+            .Paint(Trim.Shaded(0.88f))
             .Extrude(Vector3.UnitZ * -0.2f, 0.4f, [.. soffit, new(0, ArchHeight), new(half, ArchHeight)])
             .Paint(Trim).Extrude(Vector3.Zero, 0.24f,
                 [new(half - 0.04f, 0), .. Enumerable.Range(0, 7).Select(step => Curve(step, -0.04f)),

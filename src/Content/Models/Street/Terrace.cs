@@ -51,7 +51,7 @@ internal sealed partial class Terrace
                 wall.BothSides(_ => Masonry(house, house.Archway / 2, 0, half, ArchHeight));
         });
 
-        var bays = Math.Max(2, (int)(house.Width / 1.9f));
+        var bays = (int)(house.Width / 1.9f);
         float Bay(int bay) => (bay - (bays - 1) / 2f) * house.Width / (bays + 0.15f);
         for (var storey = house.Archway > 0 ? 2 : 1; storey < house.Storeys; storey++)
         {
@@ -85,7 +85,9 @@ internal sealed partial class Terrace
         {
             case RoofShape.Pitched:
                 walls.Paint(tiles).At(new Spot(0, 0, 90), roof => roof
-                    .Extrude(Vector3.UnitY * eaves, house.Width, new(-0.35f, 0), new(3, 2.9f), new(Depth, 0)));
+                    .Extrude(Vector3.UnitY * eaves, house.Width, new(-0.35f, 0), new(3, 2.9f), new(Depth, 0))
+                    .Paint(house.Wall)
+                    .Extrude(Vector3.UnitY * eaves, house.Width + 0.02f, new(0.05f, 0), new(3, 2.55f), new(Depth - 0.7f, 0)));
                 walls.Paint(house.Wall).Block(new Vector3(0, eaves + 0.3f, -1.1f), new Vector3(1.2f, 1.3f, 1.8f))
                     .Paint(tiles.Shaded(0.85f))
                     .Extrude(new Vector3(0, eaves + 1.6f, -1.2f), 2.3f, new(-0.8f, 0), new(0.8f, 0), new(0, 0.55f));
