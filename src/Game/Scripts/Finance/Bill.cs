@@ -13,4 +13,24 @@ public sealed class Bill
     public BillStatus Status { get; set; }
 
     public bool IsPaid => Status == BillStatus.Paid;
+
+    private int LastGraceDay => DueDay + GracePeriodDays;
+    private static int Today => DataManager.Instance.Data.TotalDays;
+
+    public bool IsOverdue() => !IsPaid && Today > LastGraceDay;
+
+    public bool IsInGracePeriod() => !IsPaid && Today > DueDay && Today <= LastGraceDay;
+
+    public decimal GetTotalAmountDue() => IsPaid ? 0 : IsOverdue() ? Amount + LatePenalty : Amount;
+
+    public string GetStatusText() => IsPaid ? "Paid" : (DueDay - Today, LastGraceDay - Today) switch
+    {
+        (1, _) => "Due tomorrow",
+        (0, _) => "Due today",
+        ( > 1 and var days, _) => $"{days} days left",
+        (_, 0) => "Grace ends today",
+        (_, 1) => "Grace ends tomorrow",
+        (_, > 1 and var days) => $"Grace period ({days} days left)",
+        _ => "Overdue",
+    };
 }

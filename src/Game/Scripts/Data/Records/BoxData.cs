@@ -4,6 +4,17 @@ namespace Halvecroft.Marlowick;
 [Serializable]
 public sealed class BoxData()
 {
+    public BoxData(Box box)
+        : this()
+    {
+        Name = box.Node.Name;
+        Location = new(box.Node.Position);
+        Orientation = new(box.Node.Rotation);
+        ProductID = box.Product?.ProductID ?? 0;
+        Quantity = box.Quantity;
+        IsOpen = box.IsOpen;
+    }
+
     /// <summary>The name of the carton's template.</summary>
     public string Name { get; set; } = "";
 

@@ -49,4 +49,28 @@ public sealed class GameData
     public List<Bill> Bills { get; set; } = null!;
     public List<Loan> Loans { get; set; } = null!;
     public List<CleanableData> SavedCleanables { get; set; } = null!;
+
+    /// <summary>Fills a new record for the first morning of a new game.</summary>
+    public void Initialize()
+    {
+        var config = GameConfig.Instance;
+        StoreName = config.DefaultStoreName;
+        NameColor = "#FFFFFF";
+        PlayerMoney = config.StartingMoney;
+        CurrentLevel = 1;
+        SavedFurnitures = [];
+        SavedBoxes = [];
+        SavedFurnitureBoxes = [];
+        CustomPrices = [];
+        LicensedProducts = [];
+        OwnedLicenses = [];
+        TotalDays = 1;
+        TotalMinutes = TimeRange.ToMinutes(config.OpenTime.StartHour, config.OpenTime.StartMinute);
+        CurrentSummary = new SummaryData(PlayerMoney);
+        CurrentMission = new MissionData(1);
+        HiredEmployees = [];
+        Bills = [];
+        Loans = [];
+        SavedCleanables = [];
+    }
 }

@@ -4,6 +4,13 @@ namespace Halvecroft.Marlowick;
 [Serializable]
 public sealed class RackData()
 {
+    public RackData(Rack rack)
+        : this()
+    {
+        ProductID = rack.Product?.ProductID ?? 0;
+        Quantities = rack.GetProductQuantities();
+    }
+
     public int ProductID { get; set; }
 
     /// <summary>The number of items in each carton, bottom to top.</summary>

@@ -4,6 +4,14 @@ namespace Halvecroft.Marlowick;
 [Serializable]
 public sealed class ShelfData()
 {
+    public ShelfData(Shelf shelf)
+        : this()
+    {
+        ProductID = shelf.Product?.ProductID ?? 0;
+        AssignedProductID = shelf.AssignedProduct?.ProductID ?? 0;
+        Quantity = shelf.Quantity;
+    }
+
     public int ProductID { get; set; }
     public int AssignedProductID { get; set; }
     public int Quantity { get; set; }

@@ -1,0 +1,126 @@
+namespace Halvecroft.Marlowick;
+
+public sealed partial class DataManager
+{
+    private const float DamageNoticeSeconds = 6;
+
+    private Template<FurnitureBox> furnitureBoxTemplate = null!;
+    private bool slotHoldsDamagedFile;
+    private bool wasSlotDamaged;
+
+    protected override void OnFirstFrame()
+    {
+        if (wasSlotDamaged)
+        {
+            UIManager.Instance.Message.Log(
+                "The saved game could not be read. Its file was kept, and this is a new game.", Color.Red, DamageNoticeSeconds);
+        }
+    }
+
+    private void LoadSlot()
+    {
+        if (ReadSlot() is not { } saved)
+        {
+            Data = new GameData();
+            Data.Initialize();
+            Data.LicensedProducts.UnionWith(ProductsLicensedBy([]));
+            return;
+        }
+
+        var cartons = Host.Resources.LoadAll<Template<Box>>("Boxes").ToDictionary(carton => carton.Name);
+        var messes = Host.Resources.LoadAll<Template<Cleanable>>("Cleanables").ToDictionary(mess => mess.Prototype.CleanableID);
+        Data = saved;
+        new SaveRepair(this, cartons.Keys, messes.Keys).Apply(saved);
+
+        foreach (var authored in Scene.FindAll<Furniture>())
+            authored.Node.Destroy();
+        foreach (var record in saved.SavedFurnitures)
+            RestoreFurniture(record);
+        foreach (var record in saved.SavedBoxes)
+            RestoreBox(cartons[record.Name], record);
+        foreach (var record in saved.SavedFurnitureBoxes)
+            RestoreFurnitureBox(record.FurnitureID, record.Location, record.Orientation.ToQuaternion());
+        PayBackGoodsUnderWay();
+        foreach (var record in saved.SavedCleanables)
+            messes[record.CleanableID].Instantiate(record.Location.ToVector3(), record.Orientation.ToQuaternion());
+    }
+
+    /// <summary>The ids of the products that these licences, and those owned by default, permit.</summary>
+    internal IEnumerable<int> ProductsLicensedBy(HashSet<int> licenseIds) => LicenseDB
+        .Where(license => license.IsOwnedByDefault || licenseIds.Contains(license.LicenseID))
+        .SelectMany(license => license.Products, (_, product) => product.ProductID);
+
+    private GameData? ReadSlot()
+    {
+        try
+        {
+            return SaveSystem.LoadData<GameData>(SaveSlot.FileName(SaveSlot.Current));
+        }
+        catch (Exception failure) when (SaveSystem.IsFileFailure(failure))
+        {
+            Log.Warning($"Slot {SaveSlot.Current} cannot be read: {failure.Message}");
+            wasSlotDamaged = slotHoldsDamagedFile = true;
+            TrySetDamagedFileAside();
+            return null;
+        }
+    }
+
+    private bool TrySetDamagedFileAside()
+    {
+        try
+        {
+            SaveSystem.SetAside(SaveSlot.FileName(SaveSlot.Current));
+            slotHoldsDamagedFile = false;
+        }
+        catch (Exception failure) when (SaveSystem.IsFileFailure(failure))
+        {
+            Log.Warning($"The damaged save file cannot be set aside: {failure.Message}");
+        }
+
+        return !slotHoldsDamagedFile;
+    }
+
+    private void RestoreFurniture(FurnitureData record)
+    {
+        if (record.WasBeingMoved)
+        {
+            // A furniture carton holds no goods, and the player threw none away.
+            RestoreFurnitureBox(record.FurnitureID, record.LastMoved, Quaternion.Identity);
+            PlayerMoney += CostOfGoodsIn(record);
+            return;
+        }
+
+        var piece = GetFurnitureById(record.FurnitureID)!.Instantiate(
+            record.Location.ToVector3(), record.Orientation.ToQuaternion());
+        (piece as ShelvingUnit)?.RestoreProductsOnShelves(record.SavedShelves ?? []);
+        (piece as StorageRack)?.RestoreBoxesOnRacks(record.SavedRacks ?? []);
+    }
+
+    private void RestoreBox(Template<Box> template, BoxData record)
+    {
+        var box = template.Instantiate(record.Location.ToVector3(), record.Orientation.ToQuaternion());
+        if (!record.IsEmpty)
+            box.RestoreProducts(GetProductById(record.ProductID)!, record.Quantity);
+        if (record.IsOpen)
+            box.SetLidsOpen();
+    }
+
+    private void RestoreFurnitureBox(int furnitureId, Location location, Quaternion rotation) =>
+        furnitureBoxTemplate.Instantiate(location.ToVector3(), rotation).furnitureId = furnitureId;
+
+    private void PayBackGoodsUnderWay()
+    {
+        PlayerMoney += Data.PendingOrdersValue;
+        Data.PendingOrdersValue = 0;
+        PlayerMoney += Data.UnpaidProductsValue;
+        Data.UnpaidProductsValue = 0;
+    }
+
+    private decimal CostOfGoodsIn(FurnitureData record)
+    {
+        return (record.SavedShelves ?? []).Sum(shelf => CostOf(shelf.ProductID) * shelf.Quantity)
+            + (record.SavedRacks ?? []).Sum(rack => CostOf(rack.ProductID) * rack.Quantities.Sum());
+
+        decimal CostOf(int productId) => GetProductById(productId)?.Price ?? 0;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Halvecroft.Marlowick;
+
+internal sealed partial class SaveRepair
+{
+    private const int MostFurniture = 500;
+    private const int MostCartons = 2000;
+    private const int MostCartonsOnALevel = 16;
+    private const int MostItems = 1000;
+    private const float FarthestDistance = 10_000;
+    private const float RotationTolerance = 0.01f;
+
+    private void RepairFloor(GameData data)
+    {
+        data.SavedFurnitures = Keep(data.SavedFurnitures, Repair, MostFurniture);
+        data.SavedBoxes = Keep(data.SavedBoxes, Repair, MostCartons);
+        data.SavedFurnitureBoxes = Keep(data.SavedFurnitureBoxes, Repair, MostFurniture);
+        data.SavedCleanables = Keep(
+            data.SavedCleanables,
+            mess => messIds.Contains(mess.CleanableID) && IsPlace(mess.Location) && IsRotation(mess.Orientation),
+            GameConfig.Instance.MaxCleanables);
+    }
+
+    private bool Repair(FurnitureData piece)
+    {
+        if (catalogues.GetFurnitureById(piece.FurnitureID)?.Prototype.Node is not { } model)
+            return false;
+
+        piece.Orientation = AsRotation(piece.Orientation);
+        if (!IsPlace(piece.LastMoved))
+            piece.LastMoved = Mended(default(Location), nameof(piece.LastMoved));
+
+        piece.SavedShelves = OnePerPlace(piece.SavedShelves, model.FindAllBelow<Shelf>().Count, Repaired);
+        piece.SavedRacks = OnePerPlace(piece.SavedRacks, model.FindAllBelow<Rack>().Count, Repaired);
+        return piece.WasBeingMoved || IsPlace(piece.Location);
+    }
+
+    /// <summary>Records belong to shelves and rack levels by position, so a bad one is mended in its place.</summary>
+    private static List<T> OnePerPlace<T>(List<T>? records, int places, Func<T?, T> repaired)
+    {
+        List<T> kept = [.. (records ?? []).Take(places).Select(repaired)];
+        return (records?.Count ?? 0) == places ? kept : Mended(kept, "the shelves of a piece of furniture");
+    }
+
+    private ShelfData Repaired(ShelfData? shelf) => shelf is null ? new() : new()
+    {
+        ProductID = KnownProduct(shelf.ProductID),
+        AssignedProductID = KnownProduct(shelf.AssignedProductID),
+        Quantity = Within(shelf.Quantity, 0, MostItems),
+    };
+
+    private RackData Repaired(RackData? rack) => rack is null ? new() : new()
+    {
+        ProductID = KnownProduct(rack.ProductID),
+        Quantities = Keep(rack.Quantities, quantity => quantity is >= 0 and <= MostItems, MostCartonsOnALevel),
+    };
+
+    private bool Repair(BoxData box)
+    {
+        box.Orientation = AsRotation(box.Orientation);
+        box.ProductID = KnownProduct(box.ProductID);
+        box.Quantity = Within(box.Quantity, 0, MostItems);
+
+        // Goods in a carton that the game does not know get the carton they are delivered in.
+        if (!IsKnownCarton(box.Name) && catalogues.GetProductById(box.ProductID)?.Box is { } usual)
+            box.Name = Mended(usual.Name, "a carton's name");
+
+        return IsKnownCarton(box.Name) && IsPlace(box.Location);
+    }
+
+    private bool Repair(FurnitureBoxData box)
+    {
+        box.Orientation = AsRotation(box.Orientation);
+        return catalogues.GetFurnitureById(box.FurnitureID) is not null && IsPlace(box.Location);
+    }
+
+    private bool IsKnownCarton(string? name) => name is not null && cartonNames.Contains(name);
+
+    private int KnownProduct(int id) => id == 0 || catalogues.GetProductById(id) is not null ? id : Mended(0, "a product id");
+
+    // Both comparisons are false for NaN.
+    private static bool IsPlace(Location location) => location.ToVector3().Length() <= FarthestDistance;
+
+    private static bool IsRotation(Orientation orientation) =>
+        MathF.Abs(orientation.ToQuaternion().Length() - 1) <= RotationTolerance;
+
+    private static Orientation AsRotation(Orientation orientation) =>
+        IsRotation(orientation) ? orientation : Mended(new Orientation(Quaternion.Identity), "a rotation");
+}

@@ -1,0 +1,113 @@
+using System.Runtime.CompilerServices;
+
+namespace Halvecroft.Marlowick;
+
+/// <summary>
+/// Makes a record that was read from a file safe to play: it keeps all that makes sense, and warns of what it mends or drops.
+/// The limits are far beyond anything that play can reach.
+/// </summary>
+internal sealed partial class SaveRepair(DataManager catalogues, ICollection<string> cartonNames, ICollection<int> messIds)
+{
+    private const int LongestList = 5000;
+    private const int HighestLevel = 1000;
+    private const int LargestCount = 10_000_000;
+    private const int HighestProgress = 1_000_000_000;
+    private const decimal LargestSum = 1_000_000_000_000;
+    private const decimal HighestInterestRate = 1000;
+
+    private static readonly TimeSpan LongestPlaytime = TimeSpan.FromDays(36_500);
+
+    public void Apply(GameData data)
+    {
+        var fresh = new GameData();
+        fresh.Initialize();
+
+        RepairIdentity(data, fresh);
+        RepairProgress(data, fresh);
+        RepairBooks(data);
+        RepairFloor(data);
+    }
+
+    private static void RepairIdentity(GameData data, GameData fresh)
+    {
+        if (data.StoreName is null || data.StoreName.Length > GameConfig.Instance.StoreNameMaxCharacters)
+            data.StoreName = Mended(fresh.StoreName, nameof(data.StoreName));
+        if (!Color.TryParse(data.NameColor, out _))
+            data.NameColor = Mended(fresh.NameColor, nameof(data.NameColor));
+    }
+
+    private void RepairProgress(GameData data, GameData fresh)
+    {
+        data.CurrentLevel = Within(data.CurrentLevel, 1, HighestLevel);
+        data.CurrentExperience = Within(data.CurrentExperience, 0, LargestCount);
+        data.ExpansionLevel = Within(data.ExpansionLevel, 0, LargestCount);
+        data.TotalDays = Within(data.TotalDays, 1, LargestCount);
+        data.TotalPlaytime = Within(data.TotalPlaytime, TimeSpan.Zero, LongestPlaytime);
+        if (data.TotalMinutes is < 0 or >= TimeManager.MinutesPerDay)
+            data.TotalMinutes = Mended(fresh.TotalMinutes, nameof(data.TotalMinutes));
+        if (data.CurrentMission is { } mission)
+            mission.Progress = Within(mission.Progress, 0, HighestProgress);
+
+        data.OwnedLicenses ??= Mended(fresh.OwnedLicenses, nameof(data.OwnedLicenses));
+        data.LicensedProducts ??= [.. Mended(catalogues.ProductsLicensedBy(data.OwnedLicenses), nameof(data.LicensedProducts))];
+
+        HashSet<EmployeeData> posts = [];
+        data.HiredEmployees = Keep(
+            data.HiredEmployees, post => Enum.IsDefined(post.Type) && post.PointIndex >= 0 && posts.Add(post));
+    }
+
+    private static void RepairBooks(GameData data)
+    {
+        data.PlayerMoney = Within(data.PlayerMoney, -LargestSum, LargestSum);
+        data.PendingOrdersValue = Within(data.PendingOrdersValue, 0, LargestSum);
+        data.UnpaidProductsValue = Within(data.UnpaidProductsValue, 0, LargestSum);
+        data.CustomPrices = Keep(data.CustomPrices, price => price.PriceInCents is >= 0 and <= LargestCount);
+        data.Bills = Keep(data.Bills, IsSensible);
+        data.Loans = Keep(data.Loans, IsSensible);
+
+        var summary = data.CurrentSummary ??= Mended(new SummaryData(data.PlayerMoney), nameof(data.CurrentSummary));
+        summary.TotalCustomers = Within(summary.TotalCustomers, 0, LargestCount);
+        summary.PreviousBalance = Within(summary.PreviousBalance, -LargestSum, LargestSum);
+        summary.TotalRevenues = Within(summary.TotalRevenues, 0, LargestSum);
+        summary.TotalSpending = Within(summary.TotalSpending, 0, LargestSum);
+    }
+
+    private static bool IsSensible(Bill bill) =>
+        Enum.IsDefined(bill.Type) && Enum.IsDefined(bill.Status)
+        && IsCount(bill.DueDay) && IsCount(bill.GracePeriodDays)
+        && IsSum(bill.Amount) && IsSum(bill.LatePenalty);
+
+    private static bool IsSensible(Loan loan) =>
+        loan is { DisplayName: not null, InterestRate: >= 0 and <= HighestInterestRate }
+        && IsCount(loan.TotalPayments) && IsCount(loan.PaymentsMade)
+        && IsSum(loan.Principal) && IsSum(loan.LatePayment);
+
+    private static bool IsCount(int count) => count is >= 0 and <= LargestCount;
+
+    private static bool IsSum(decimal amount) => amount is >= 0 and <= LargestSum;
+
+    /// <summary>The entries that are there and pass the test, which may mend them, up to a number.</summary>
+    private static List<T> Keep<T>(
+        List<T>? entries,
+        Func<T, bool> passes,
+        int most = LongestList,
+        [CallerArgumentExpression(nameof(entries))] string name = "")
+    {
+        List<T> kept = [.. (entries ?? []).Where(entry => entry is not null && passes(entry)).Take(most)];
+        return kept.Count == entries?.Count ? kept : Mended(kept, name);
+    }
+
+    private static T Within<T>(T value, T least, T most, [CallerArgumentExpression(nameof(value))] string name = "")
+        where T : IComparable<T>
+    {
+        if (value.CompareTo(least) < 0)
+            return Mended(least, name);
+        return value.CompareTo(most) > 0 ? Mended(most, name) : value;
+    }
+
+    private static T Mended<T>(T replacement, string name)
+    {
+        Log.Warning($"The saved game held something impossible in {name}, which was mended or left out.");
+        return replacement;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Halvecroft.Marlowick;
+
+/// <summary>Save files in the data folder, by their names without the extension.</summary>
+public static class SaveSystem
+{
+    /// <summary>Many times the fullest shop. A longer file is not one of ours, and is not read into memory.</summary>
+    private const int LongestFile = 8 << 20;
+
+    /// <summary>Replaces the file in one step: after a failure or a crash the old one is still there.</summary>
+    public static void SaveData<T>(T data, string fileName)
+        where T : class => AtomicFile.Write(PathOf(fileName), SaveWriter.Write(data));
+
+    /// <summary>Nothing if there is no such file.</summary>
+    /// <exception cref="InvalidDataException">The file does not hold a <typeparamref name="T"/>.</exception>
+    public static T? LoadData<T>(string fileName)
+        where T : class
+    {
+        var file = new FileInfo(PathOf(fileName));
+        if (!file.Exists)
+            return null;
+        if (file.Length > LongestFile)
+            throw new InvalidDataException("The save file is too long.");
+
+        return SaveReader.Read<T>(File.ReadAllBytes(file.FullName));
+    }
+
+    public static void Delete(string fileName) => File.Delete(PathOf(fileName));
+
+    /// <summary>Moves a file that cannot be read to a free name, where no save will replace it.</summary>
+    public static void SetAside(string fileName)
+    {
+        var path = PathOf(fileName);
+        var freePath = $"{path}.damaged";
+        for (var number = 2; Path.Exists(freePath); number++)
+            freePath = $"{path}.damaged{number}";
+
+        if (File.Exists(path))
+            File.Move(path, freePath);
+    }
+
+    /// <summary>Whether an exception comes from the disk or from a file's content, rather than from a fault of ours.</summary>
+    public static bool IsFileFailure(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or InvalidDataException;
+
+    public static string PathOf(string fileName) => $"{Host.Current.DataFolder}/{fileName}.dat";
+}
