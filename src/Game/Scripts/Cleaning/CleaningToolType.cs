@@ -1,0 +1,8 @@
+namespace Halvecroft.Marlowick;
+
+public enum CleaningToolType
+{
+    BroomIndoor,
+    BroomOutdoor,
+    Mop,
+}
