@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Halvecroft.Marlowick.Content;
 using static SDL.SDL3;
 
 namespace Halvecroft.Marlowick.Desktop;
@@ -28,7 +29,8 @@ internal static class Program
         var endAsked = ListenForSignals();
         var folder = MakeDataFolder(options.DataFolder);
         using var window = new GameWindow(options.Size.Width, options.Size.Height, mouseIsFinger: options.Touch);
-        using var host = new Host(new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser) });
+        var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser) };
+        using var host = GameSetup.Start(outside, options.Touch ? ControlMode.Mobile : ControlMode.PC, options.Slot);
         using var speakers = SoundDevice.Open(host.Mixer);
         using var quitting = endAsked.Register(host.Quit);
         window.Run(host);

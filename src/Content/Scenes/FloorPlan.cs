@@ -17,6 +17,7 @@ public static class FloorPlan
     public static readonly Bounds Store = Around(SalesFloor, SideWing);
     public static readonly Bounds Warehouse = Around(Stockroom, WarehouseHall);
     public static readonly Bounds Walkable = Around(FarPavement, Warehouse);
+    public static readonly Bounds World = Bounds.Between(Walkable.Min, Walkable.Max with { Y = 30 });
 
     public static readonly Spot PlayerStart = new(1.6f, 7.2f, 205);
     public static readonly Spot DeliveryBay = new(4.2f, -1.7f);

@@ -1,0 +1,20 @@
+namespace Halvecroft.Marlowick.Content;
+
+/// <summary>Puts the game together and starts it. The window, the tools and the tests all begin here.</summary>
+public static class GameSetup
+{
+    /// <param name="outside">The data folder, the calendar, the seed and the browser.</param>
+    /// <param name="controlMode">Keyboard and mouse, or touch.</param>
+    /// <param name="slot">The slot to go straight into; without one the game starts at the main menu.</param>
+    public static Host Start(HostSettings outside, ControlMode controlMode, int? slot = null)
+    {
+        var host = new Host(outside with { Resources = GameResources.Build(controlMode), Scenes = [ShopScene.Build, ShopScene.Build] });
+        host.Camera.HeldLayers = LayerMask.Of(Layers.HeldObject);
+        host.Physics.Limits = FloorPlan.World;
+
+        if (slot is { } chosen)
+            SaveSlot.Current = chosen;
+        host.Scene.Load(slot is null ? SceneIndex.MainMenu : SceneIndex.Shop);
+        return host;
+    }
+}

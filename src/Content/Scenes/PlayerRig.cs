@@ -1,0 +1,26 @@
+namespace Halvecroft.Marlowick.Content;
+
+/// <summary>The player: a body, the eyes, and the point where carried things sit.</summary>
+public static class PlayerRig
+{
+    private const float EyeHeight = 1.65f;
+
+    public static Node Build(Button playButton)
+    {
+        // Low enough that even the tallest carton leaves the crosshair free.
+        var holdPoint = new Node("Hold Point").At(0, -0.64f, 1);
+        var eyes = new Node("Eyes").At(0, EyeHeight, 0).With(new VirtualCamera { Priority = -1 }).With(holdPoint);
+
+        return FloorPlan.PlayerStart.Place(new Node("Player") { Layer = Layers.Player }).With(eyes).With(
+            new CharacterBody(),
+            new SoundSource { Group = SoundLibrary.EffectsGroup },
+            new PlayerController
+            {
+                movingSpeed = 4.5f,
+                holdPoint = holdPoint,
+                playerCamera = eyes,
+                footstepClips = SoundLibrary.Footsteps,
+                playButton = playButton,
+            });
+    }
+}
