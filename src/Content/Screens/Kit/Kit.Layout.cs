@@ -30,10 +30,14 @@ public static partial class Kit
     public static Node Plate(Color color, float cornerRadius, params IEnumerable<Node> children) =>
         Stack(children).With(new Image { Color = color, CornerRadius = cornerRadius });
 
-    public static Node Card(Node content, Theme? theme = null)
+    public static Node Card(Node content, Theme? theme = null) =>
+        Stack(content.Filling()).Named(nameof(Card)).Padded(2 * Theme.Gap).OnCard(theme);
+
+    /// <summary>Gives the node itself the look of a card.</summary>
+    public static Node OnCard(this Node node, Theme? theme = null)
     {
         theme ??= Theme.Dark;
-        return Stack(content.Filling()).Named(nameof(Card)).Padded(2 * Theme.Gap).With(new Image
+        return node.With(new Image
         {
             Color = theme.Card,
             CornerRadius = Theme.CardRadius,

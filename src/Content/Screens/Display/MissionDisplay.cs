@@ -1,0 +1,43 @@
+using static Halvecroft.Marlowick.Content.Kit;
+
+namespace Halvecroft.Marlowick.Content;
+
+/// <summary>The present mission and its reward. In touch mode a tab slides it off the right edge.</summary>
+public static class MissionDisplay
+{
+    private const float Width = 256;
+    private const float TabSize = 44;
+    private const Key RewardKey = Key.M;
+
+    public static Node Build()
+    {
+        var card = Card(Column(
+                Text("", Theme.BodySize, Theme.Dark.Text, FontWeight.SemiBold).Wrapping().Got(out Label mission),
+                ButtonOf(out var collect, Palette.Amber, Row(
+                    KeyCap(RewardKey.ToString()).Got(out Image key),
+                    Text("", 18, Palette.Ink, FontWeight.Bold).Got(out Label reward)))))
+            .Named("Mission").Wide(Width).Padded(new Insets(16, 12))
+            .Got(out Widget panel);
+        mission.LineHeight = 1.5f;
+
+        var tab = IconButton(out _, "right", Theme.Dark.Card, TabSize).Floating(Anchors.TopLeft, x: -TabSize - Theme.Gap);
+        var toggle = tab.Add(new PanelToggle
+        {
+            panel = panel,
+            slideOffset = new Vector2(-Width - Theme.ScreenMargin, 0),
+            toggleImage = tab.Children[0].Get<Image>(),
+            visibleIcon = Artwork.Get("Icons/right"),
+            hiddenIcon = Artwork.Get("Icons/flag"),
+        });
+
+        return card.With(Icon("flag", 20, Palette.Amber).Floating(Anchors.TopRight, -14, -14), tab).With(new MissionTracker
+        {
+            missionText = mission,
+            rewardButton = collect,
+            rewardText = reward,
+            rewardKey = RewardKey,
+            keyIcon = key,
+            panelToggle = toggle,
+        });
+    }
+}

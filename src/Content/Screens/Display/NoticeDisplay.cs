@@ -1,0 +1,19 @@
+using static Halvecroft.Marlowick.Content.Kit;
+
+namespace Halvecroft.Marlowick.Content;
+
+/// <summary>Texts that come and go by themselves.</summary>
+public static class NoticeDisplay
+{
+    public static Template<ChatBubble> ChatBubble { get; } = new("Chat bubble", () =>
+        Plate(Color.White, Theme.CardRadius, Paragraph("", Theme.Light).Centered().Got(out Label text))
+            .Wide(220).Padded(12).Got(out Image bubble)
+            .Add(new ChatBubble { bubbleImage = bubble, chatText = text }));
+
+    /// <summary>Its ground is nearly black, since refusals come in pure red.</summary>
+    public static Node Toast(out Message toast) =>
+        Stack(Text("", 20, Color.White, FontWeight.Bold).Centered().Wrapping())
+            .Named("Toast").Padded(new Insets(24, 12)).Spaced(new Insets(336, 72)).Anchored(Anchors.Top).OnCard()
+            .Changed<Image>(ground => ground.Color = Palette.Ink.Shaded(0.4f))
+            .With(new AlphaGroup(), toast = new Message());
+}

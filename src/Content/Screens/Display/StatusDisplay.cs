@@ -1,0 +1,43 @@
+using static Halvecroft.Marlowick.Content.Kit;
+
+namespace Halvecroft.Marlowick.Content;
+
+/// <summary>The figures along the edges of the screen: how the shop is doing, and what time it is.</summary>
+public static class StatusDisplay
+{
+    public const float StatsWidth = 232;
+
+    private static readonly Color LevelColor = Color.Hex(0x5AA2FF);
+
+    public static Node Stats() =>
+        Card(Column(
+                Row(12,
+                    Badge("money", Palette.Amber, 36),
+                    Heading().Wide(Length.Fill).Got(out Label money)),
+                Row(12,
+                    Badge("star", LevelColor, 36),
+                    Column(4, Strong().Got(out Label level), ProgressBar(out var experience, LevelColor)).Wide(Length.Fill))))
+            .Named("Stats").Wide(StatsWidth).Padded(new Insets(12, 12, 16, 12))
+            .With(new StatsDisplay { moneyDisplay = money, levelDisplay = level, levelFill = experience });
+
+    public static Node Clock() =>
+        Row(Icon("clock", 20, Palette.Amber), Strong().With(new DayTimeDisplay()))
+            .Named("Clock").High(44).Padded(new Insets(16, 0)).OnCard();
+
+    public static Node Dirtiness() =>
+        Row(12, Icon("broom"), Column(4, Caption("Dirtiness"), ProgressBar(out var fill, Palette.Green, 6)).Wide(Length.Fill))
+            .Named("Dirtiness").Sized(200, 48).Padded(new Insets(16, 0)).OnCard()
+            .With(new DirtinessUI
+            {
+                dirtinessFill = fill,
+                dirtinessGradient = new Gradient(Palette.Green, Palette.Amber, Palette.Red),
+            });
+
+    /// <summary>The hub shows and hides the countdown's parent, so that is the whole card.</summary>
+    public static Node DeliveryTimer(out Label countdown, out Label delivery) =>
+        Column(2,
+                Badge("truck", Palette.Green, 44).Floating(Anchors.Left, x: 12),
+                Strong().Got(out countdown),
+                Caption().Got(out delivery))
+            .Named("Delivery timer").Wide(StatsWidth).Padded(new Insets(68, 12, 16, 12)).OnCard();
+}
