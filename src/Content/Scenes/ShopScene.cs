@@ -5,11 +5,14 @@ public static class ShopScene
 {
     public static Node Build()
     {
+        var premises = new Premises();
+
         // The services come first: whatever is created after them, or loaded by them, can rely on the slot's data.
         return new Node("Shop").With(
             Services(),
             SoundLibrary.CreateAudioManager(),
-            Store([]),
+            premises.Root,
+            Store(premises.Expansions),
             PlayerRig.Build(new Node("Play").Add(new Button())));
     }
 
