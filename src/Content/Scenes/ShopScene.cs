@@ -11,6 +11,7 @@ public static class ShopScene
         return new Node("Shop").With(
             Services(),
             SoundLibrary.CreateAudioManager(),
+            ShopInterface.Build(),
             premises.Root,
             Store(premises.Expansions),
             PlayerRig.Build(new Node("Play").Add(new Button())));
