@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Halvecroft.Marlowick.Content;
 using static SDL.SDL3;
@@ -27,6 +28,7 @@ internal static class Program
     private static void Play(StartOptions options)
     {
         var endAsked = ListenForSignals();
+        CultureInfo.CurrentCulture = ReadableCulture.From(CultureInfo.CurrentCulture);
         var folder = MakeDataFolder(options.DataFolder);
         using var window = new GameWindow(options.Size.Width, options.Size.Height, mouseIsFinger: options.Touch);
         var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser) };

@@ -37,16 +37,7 @@ public partial class Widget : Component
     }
 
     /// <summary>Whether a click at its centre would land on it, or on something within it.</summary>
-    public bool IsReachable
-    {
-        get
-        {
-            var node = IsLive ? Host.Widgets.WidgetAt(PixelRect.Center)?.Node : null;
-            while (node is not null && node != Node)
-                node = node.Parent;
-            return node is not null;
-        }
-    }
+    public bool IsReachable => IsLive && Host.Widgets.WidgetAt(PixelRect.Center)?.Node.IsWithin(Node) == true;
 
     public bool Contains(Vector2 pixel)
     {
