@@ -16,7 +16,6 @@ public static class PlayerRig
             new SoundSource { Group = SoundLibrary.EffectsGroup },
             new PlayerController
             {
-                movingSpeed = 4.5f,
                 holdPoint = holdPoint,
                 playerCamera = eyes,
                 footstepClips = SoundLibrary.Footsteps,

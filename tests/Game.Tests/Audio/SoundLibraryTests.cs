@@ -1,4 +1,3 @@
-using Halvecroft.Marlowick.Content;
 using Halvecroft.Marlowick.Engine.Tests;
 
 namespace Halvecroft.Marlowick.Game.Tests;

@@ -1,0 +1,105 @@
+using Halvecroft.Marlowick.Desktop;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Halvecroft.Marlowick.Playtest;
+
+/// <summary>
+/// The whole game on a machine of its own: an empty data folder, a seed and a calendar that follows the frames. It can be
+/// started and quit any number of times, and opens a window only when asked for a picture.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brennavo-");
+    private GameWindow? window;
+    private Host? host;
+    private int starts;
+
+    public GameRun() => Log.Written += Logged.Add;
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    public ControlMode Mode { get; set; } = ControlMode.PC;
+    public int Seed { get; set; } = 1;
+    public Vector2 Size { get; set; } = new(1280, 720);
+    public float FrameSeconds { get; set; } = 1 / 60f;
+
+    public string DataFolder => folder.FullName;
+    public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2031, 5, 6, 10, 0, 0, TimeSpan.Zero));
+    public List<LogEntry> Logged { get; } = [];
+    public List<Uri> OpenedLinks { get; } = [];
+    public long Frames { get; private set; }
+
+    public Host Host => host ?? throw new InvalidOperationException("The game is not running.");
+    public GameWindow Window => window ??= new GameWindow((int)Size.X, (int)Size.Y, mouseIsFinger: Mode == ControlMode.Mobile);
+
+    /// <summary>Quits the game if it runs, and starts it in a slot or at the menu. No frame has passed yet.</summary>
+    public void Start(int? slot)
+    {
+        Quit();
+        var outside = new HostSettings
+        {
+            DataFolder = DataFolder,
+            Calendar = Calendar,
+            Seed = Seed * 1000 + starts++,
+            Links = new Links(OpenedLinks.Add),
+        };
+        host = GameSetup.Start(outside, Mode, slot);
+        host.Viewport = Size;
+    }
+
+    /// <summary>Ends the game as closing its window does, which saves it.</summary>
+    public void Quit()
+    {
+        host?.Dispose();
+        host = null;
+    }
+
+    public void Frame()
+    {
+        Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Host.Frame(FrameSeconds);
+        Frames++;
+        Stepped?.Invoke();
+    }
+
+    public void Play(float seconds) => TryPlayUntil(() => false, seconds);
+
+    public bool TryPlayUntil(Func<bool> condition, float seconds)
+    {
+        while (!condition())
+        {
+            if (seconds < FrameSeconds / 2)
+                return false;
+
+            seconds -= FrameSeconds;
+            Frame();
+        }
+
+        return true;
+    }
+
+    public void PlayUntil(
+        Func<bool> condition,
+        float seconds = 60,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
+    {
+        if (!TryPlayUntil(condition, seconds))
+            throw new PlaytestException($"Still not so after {seconds} s: {awaited}");
+    }
+
+    /// <summary>Draws the game as it is now in the real window, and saves the picture.</summary>
+    public void Photograph(string path)
+    {
+        Window.Frame(Host, 0);
+        Window.SavePicture(Host, path);
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        window?.Dispose();
+        Log.Written -= Logged.Add;
+        folder.Delete(recursive: true);
+    }
+}
