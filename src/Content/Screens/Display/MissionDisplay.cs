@@ -6,7 +6,6 @@ namespace Halvecroft.Marlowick.Content;
 public static class MissionDisplay
 {
     private const float Width = 256;
-    private const float TabSize = 44;
     private const Key RewardKey = Key.M;
 
     public static Node Build()
@@ -20,17 +19,8 @@ public static class MissionDisplay
             .Got(out Widget panel);
         mission.LineHeight = 1.5f;
 
-        var tab = IconButton(out _, "right", Theme.Dark.Card, TabSize).Floating(Anchors.TopLeft, x: -TabSize - Theme.Gap);
-        var toggle = tab.Add(new PanelToggle
-        {
-            panel = panel,
-            slideOffset = new Vector2(-Width - Theme.ScreenMargin, 0),
-            toggleImage = tab.Children[0].Get<Image>(),
-            visibleIcon = Artwork.Get("Icons/right"),
-            hiddenIcon = Artwork.Get("Icons/flag"),
-        });
-
-        return card.With(Icon("flag", 20, Palette.Amber).Floating(Anchors.TopRight, -14, -14), tab).With(new MissionTracker
+        var toggle = EdgeTab(panel, Width, "flag");
+        return card.With(Icon("flag", 20, Palette.Amber).Floating(Anchors.TopRight, -14, -14), toggle.Node).With(new MissionTracker
         {
             missionText = mission,
             rewardButton = collect,

@@ -21,6 +21,20 @@ public static partial class Kit
         return ButtonOf(out button, face, Icon(icon, size / 2, Theme.InkOn(face))).Named(icon).Sized(size, size);
     }
 
+    /// <summary>The tab of a card at the right edge, which slides the card off the screen and then shows the icon.</summary>
+    public static PanelToggle EdgeTab(Widget card, float cardWidth, string icon)
+    {
+        var tab = IconButton(out _, "right", Theme.Dark.Card).Floating(Anchors.TopLeft, x: -Theme.ControlHeight - Theme.Gap);
+        return tab.Add(new PanelToggle
+        {
+            panel = card,
+            slideOffset = new Vector2(-cardWidth - Theme.ScreenMargin, 0),
+            toggleImage = tab.Children[0].Get<Image>(),
+            visibleIcon = Artwork.Get("Icons/right"),
+            hiddenIcon = Artwork.Get($"Icons/{icon}"),
+        });
+    }
+
     /// <summary>A button's face behind any content.</summary>
     public static Node ButtonOf(out Button button, Color color, params IEnumerable<Node> content) =>
         Face(color, content).Pressable(out button);
