@@ -2,10 +2,10 @@ using static Halvecroft.Marlowick.Content.Kit;
 
 namespace Halvecroft.Marlowick.Content;
 
+/// <summary>The warning on the heads-up display that a bill is nearly due.</summary>
 public static class BillAlertScreen
 {
-    public static BillNotification Build() => Stack().Add(new BillNotification
-    {
-        warningImage = Illustration().Get<Image>(),
-    });
+    public static BillNotification Build() =>
+        Card(Icon("warning", 30).Got(out Image warning)).Named("Bill alert").Sized(48, 48).Padded(0)
+            .Add(new BillNotification { warningImage = warning });
 }

@@ -3,6 +3,7 @@ namespace Halvecroft.Marlowick;
 /// <summary>One row of the cart.</summary>
 public sealed class CartItem : Component
 {
+    public required Image iconImage { get; init; }
     public required Label nameText { get; init; }
     public required Label amountText { get; init; }
     public required Label totalText { get; init; }
@@ -10,6 +11,7 @@ public sealed class CartItem : Component
 
     public void Initialize(IPurchasable purchasable, int amount)
     {
+        iconImage.Picture = purchasable.Icon;
         nameText.Text = purchasable.Name;
         amountText.Text = $"{amount}";
         totalText.Text = $"${PC.PackPrice(purchasable) * amount:N2}";

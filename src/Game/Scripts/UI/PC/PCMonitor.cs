@@ -1,8 +1,11 @@
 namespace Halvecroft.Marlowick;
 
-/// <summary>The window of the in-store computer. Its direct children are the tabs' panels.</summary>
+/// <summary>The window of the in-store computer, with one panel to each tab.</summary>
 public sealed partial class PCMonitor : Component
 {
+    /// <summary>Holds the panels, of which the first is shown first.</summary>
+    public required Node panelsParent { get; init; }
+
     public required Node licenseListingParent { get; init; }
     public required Template<LicenseListing> licenseListingTemplate { private get; init; }
 
@@ -40,7 +43,7 @@ public sealed partial class PCMonitor : Component
         SetUpBills();
         SetUpLoans();
 
-        foreach (var panel in Node.Children)
+        foreach (var panel in panelsParent.Children)
         {
             panel.Get<Widget>().AnchoredPosition = Vector2.Zero;
             panel.IsActive = panel.SiblingIndex == 0;
