@@ -4,6 +4,7 @@ namespace Halvecroft.Marlowick.Content;
 public static class ComputerDesk
 {
     private const float ViewingDistance = 0.8f;
+    private const float MonitorTop = 1.42f;
 
     private static readonly Material Glow = Prints.MaterialOf(Artwork.Get("Shop/wallpaper").Rasterize(768), isUnlit: true);
 
@@ -29,8 +30,7 @@ public static class ComputerDesk
                 Shadows.Under(new Vector2(DeskModel.Size.X, DeskModel.Size.Z)),
                 Shadows.Under(new Vector2(0.35f)).At(DeskModel.Chair))
             .With(
-                Standing(Vector3.Zero, DeskModel.Size),
-                Standing(new Vector3(0, 0, -0.2f), new Vector3(DeskModel.Size.X, 1.45f, 0.46f)),
+                Standing(Vector3.Zero, DeskModel.Size with { Y = MonitorTop }),
                 Standing(DeskModel.Chair, new Vector3(0.56f, 1, 0.56f)),
                 new PC { monitorCamera = camera, monitorText = bootText, freeOrder = [] });
     }

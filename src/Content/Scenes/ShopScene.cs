@@ -13,6 +13,7 @@ public static class ShopScene
             SoundLibrary.CreateAudioManager(),
             ShopInterface.Build(),
             premises.Root,
+            ComputerDesk.Build(),
             Checkouts.Build(),
             Store(premises.Expansions),
             PlayerRig.Build(new Node("Play").Add(new Button())));
