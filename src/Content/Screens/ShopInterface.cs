@@ -23,7 +23,7 @@ public static class ShopInterface
             StatusDisplay.Clock().Anchored(Anchors.Top),
             StatusDisplay.DeliveryTimer(out var countdown, out var delivery)
                 .Anchored(Anchors.BottomLeft, y: isTouch ? TouchControls.JoystickReach : 0),
-            Column(MissionDisplay.Build(), Row(Spacer(), BillAlertScreen.Build().Node, StatusDisplay.Dirtiness()))
+            Column(MissionDisplay.Build(), Row(BillAlertScreen.Build().Node, StatusDisplay.Dirtiness()))
                 .Anchored(Anchors.TopRight),
             skipDialog.Node);
 

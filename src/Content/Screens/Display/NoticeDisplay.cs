@@ -10,10 +10,10 @@ public static class NoticeDisplay
             .Wide(220).Padded(12).Got(out Image bubble)
             .Add(new ChatBubble { bubbleImage = bubble, chatText = text }));
 
-    /// <summary>Its ground is nearly black, since refusals come in pure red.</summary>
+    /// <summary>It lies below the clock and between the corners' cards, and is solid so that it reads over any window.</summary>
     public static Node Toast(out Message toast) =>
         Stack(Text("", 20, Color.White, FontWeight.Bold).Centered().Wrapping())
             .Named("Toast").Padded(new Insets(24, 12)).Spaced(new Insets(336, 72)).Anchored(Anchors.Top).OnCard()
-            .Changed<Image>(ground => ground.Color = Palette.Ink.Shaded(0.4f))
+            .Changed<Image>(ground => ground.Color = Palette.Ink)
             .With(new AlphaGroup(), toast = new Message());
 }

@@ -26,7 +26,7 @@ public static class StatusDisplay
 
     public static Node Dirtiness() =>
         Row(12, Icon("broom"), Column(4, Caption("Dirtiness"), ProgressBar(out var fill, Palette.Green, 6)).Wide(Length.Fill))
-            .Named("Dirtiness").Sized(200, 48).Padded(new Insets(16, 0)).OnCard()
+            .Named("Dirtiness").Sized(Length.Fill, 48).Padded(new Insets(16, 0)).OnCard()
             .With(new DirtinessUI
             {
                 dirtinessFill = fill,

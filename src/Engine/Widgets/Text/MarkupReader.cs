@@ -94,11 +94,11 @@ internal sealed class MarkupReader
         return true;
     }
 
-    // A named colour is a meaning rather than a value, so it takes the shade that reads well on the label's ground.
+    // A named colour, like pure red, is a meaning rather than a value: it takes the shade that reads well on the label's ground.
     private Color? ReadColor(ReadOnlySpan<char> value) => value switch
     {
         "green" => Color.Hex(style.IsOnLight ? 0x12803Fu : 0x52E08Fu),
-        "red" => Color.Hex(style.IsOnLight ? 0xC9262Cu : 0xFF7075u),
+        "red" or "#FF0000FF" => Color.Hex(style.IsOnLight ? 0xC9262Cu : 0xFF7075u),
         "yellow" => Color.Hex(style.IsOnLight ? 0x9A6700u : 0xFFD84Du),
         "white" => style.IsOnLight ? Color.Black : Color.White,
         _ => Color.TryParse(value, out var color) ? color : null,
