@@ -14,10 +14,19 @@ public static class Artwork
     /// <summary>A drawing that code has composed.</summary>
     public static Picture FromSvg(string svg) => BySource.GetOrAdd(svg, source => new Picture(source));
 
-    private static Picture Load(string name)
+    /// <summary>The drawing centred in a square, for a place that any shape of picture must fit.</summary>
+    public static Picture Squared(string name)
+    {
+        var inner = Source(name).Replace("<svg ", """<svg width="100" height="100" """, StringComparison.Ordinal);
+        return FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">{inner}</svg>""");
+    }
+
+    private static Picture Load(string name) => new(Source(name));
+
+    private static string Source(string name)
     {
         using var reader = new StreamReader(typeof(Artwork).Assembly.GetManifestResourceStream(name)
             ?? throw new ArgumentException($"There is no drawing named '{name}'.", nameof(name)));
-        return new Picture(reader.ReadToEnd());
+        return reader.ReadToEnd();
     }
 }

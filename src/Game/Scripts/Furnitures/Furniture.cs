@@ -12,19 +12,14 @@ public partial class Furniture : Component, IInteractable, IPurchasable
         West,
     }
 
-    public required int furnitureId { private get; init; }
-    public required string name { private get; init; }
-    public required Picture icon { private get; init; }
-    public required int priceInCents { private get; init; }
-    public int orderTime { private get; init; } = 5;
-    public Section section { private get; init; }
+    public required FurnitureDetails details { private get; init; }
 
-    public int FurnitureID => furnitureId;
-    public string Name => name;
-    public Picture Icon => icon;
-    public decimal Price => priceInCents / 100m;
-    public int OrderTime => orderTime;
-    public Section Section => section;
+    public int FurnitureID => details.furnitureId;
+    public string Name => details.name;
+    public Picture Icon => details.icon;
+    public decimal Price => details.priceInCents / 100m;
+    public int OrderTime => details.orderTime;
+    public Section Section => details.section;
 
     /// <summary>Where a person stands to use the piece.</summary>
     public Vector3 Front => Node.ToWorld(Vector3.UnitZ);

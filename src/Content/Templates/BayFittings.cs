@@ -1,0 +1,54 @@
+namespace Halvecroft.Marlowick.Content;
+
+/// <summary>The shelves and rack levels of furniture, with their tags and labels.</summary>
+internal static class BayFittings
+{
+    private const float CardDepth = 0.006f;
+    private const float IconSide = 0.11f;
+
+    private static readonly Vector2 PriceCard = new(0.44f, 0.068f);
+    private static readonly Mesh PriceBacking = Card(PriceCard, Color.Hex(0xFFE58A));
+    private static readonly Mesh LabelBacking = Card(new Vector2(IconSide + 0.015f), Color.White);
+    private static readonly Mesh RackBacking = Card(new Vector2(0.3f, IconSide + 0.015f), Color.White);
+
+    public static Node Shelf(Bay bay)
+    {
+        var price = Text(PriceCard - new Vector2(0.02f, 0), fontSize: 0.05f);
+        var icon = Icon();
+
+        // The label hangs beside the price, within the width of even the narrowest shelf.
+        var labelX = -MathF.Min(bay.Size.X / 2 - 0.04f, 0.44f);
+        var label = new Node("Label").At(labelX, 0, -CardDepth).With(new MeshRenderer(LabelBacking)).With(Printed(icon));
+        var tag = Facing(bay, "Tag").With(new MeshRenderer(PriceBacking, Finishes.Luminous)).With(Printed(price), label);
+
+        var shelf = new Shelf { infoText = price, restockLabel = label, iconRenderer = icon };
+        return new Node("Bay").With(Room(bay, "Shelf").With(shelf), tag);
+    }
+
+    public static Node RackLevel(Bay bay)
+    {
+        var amount = Text(new Vector2(0.16f, IconSide), fontSize: 0.085f);
+        var icon = Icon();
+        var label = Facing(bay, "Label").With(new MeshRenderer(RackBacking)).With(Printed(icon, -0.085f), Printed(amount, 0.06f));
+
+        var level = new Rack { label = label, iconRenderer = icon, amountText = amount };
+        return new Node("Bay").With(Room(bay, "Level").With(level), label);
+    }
+
+    private static Node Room(Bay bay, string name) => new Node(name).At(bay.Floor).Turned(bay.Tilt)
+        .With(new BoxCollider { Size = bay.Size, Center = Vector3.UnitY * bay.Size.Y / 2 });
+
+    // Labels and sprites are read along their +Z, which is against the way that the furniture faces.
+    private static Node Facing(Bay bay, string name) => new Node(name).At(bay.Tag).Turned(yaw: 180);
+
+    private static Node Printed(Component print, float x = 0) => new Node("Print").At(x, 0, -CardDepth - 0.002f).With(print);
+
+    private static SpriteRenderer Icon() => new() { Size = new Vector2(IconSide) };
+
+    private static WorldLabel Text(Vector2 size, float fontSize) =>
+        new() { Size = size, FontSize = fontSize, Color = Palette.Ink, Alignment = Alignment.Center, Weight = FontWeight.Bold };
+
+    private static Mesh Card(Vector2 size, Color color) => new MeshBuilder()
+        .Paint(color).Panel(new Vector3(-size.X / 2, size.Y / 2, -CardDepth), Vector3.UnitX * size.X, -Vector3.UnitY * size.Y)
+        .Build();
+}
