@@ -5,6 +5,11 @@ public static class GameResources
 {
     public static Resources Build(ControlMode controlMode) => new Resources()
         .Add("GameConfig", Config(controlMode))
+        .AddAll("Products", ProductCatalogue.All)
+        .AddAll("Furnitures", FurnitureCatalogue.All)
+        .AddAll("Licenses", LicenseCatalogue.All)
+        .AddAll("LoanTemplates", LoanCatalogue.All)
+        .AddAll("Missions", MissionCatalogue.All)
         .AddAll("Boxes", Cartons.All)
         .Add("Boxes/FurnitureBox", Cartons.Furniture);
 

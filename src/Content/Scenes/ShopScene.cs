@@ -13,6 +13,7 @@ public static class ShopScene
             SoundLibrary.CreateAudioManager(),
             ShopInterface.Build(),
             premises.Root,
+            StartingFurniture.Build(),
             ComputerDesk.Build(),
             Checkouts.Build(),
             Store(premises.Expansions),
@@ -29,7 +30,7 @@ public static class ShopScene
             nightFogColor = Scenery.NightFog,
         },
         new MissionManager(),
-        new FinanceManager(),
+        new FinanceManager { recurringBills = BillCatalogue.Recurring },
         new WarehouseManager { warehouseBounds = FloorPlan.Warehouse });
 
     private static Node Store(IReadOnlyList<Expansion> expansions)

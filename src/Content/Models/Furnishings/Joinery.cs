@@ -40,17 +40,6 @@ internal static class Joinery
     public static Mesh Grounded(this MeshBuilder mesh) =>
         mesh.Shade(vertex => float.Lerp(0.8f, 1, Math.Clamp(vertex.Position.Y / 0.7f, 0, 1))).Build();
 
-    /// <summary>A sheet of glass in the XY plane, with a streak of reflected light across it.</summary>
-    public static MeshBuilder Glass(this MeshBuilder mesh, Vector3 center, Vector2 size)
-    {
-        Vector3 At(float x, float y) => center + new Vector3(size * new Vector2(x, y), 0);
-
-        return mesh
-            .Paint(Color.Hex(0xBFE6FF).WithAlpha(0.12f)).Face(center, size)
-            .Paint(Color.White.WithAlpha(0.1f))
-            .Polygon(Vector3.UnitZ, At(0.5f, -0.1f), At(-0.5f, 0.25f), At(-0.5f, 0.4f), At(0.5f, 0.05f));
-    }
-
     /// <summary>Four bars around an opening in the XY plane; the size is the outer one.</summary>
     public static MeshBuilder Frame(this MeshBuilder mesh, Vector3 center, Vector3 size, float bar) => mesh.At(center, frame => frame
         .BothSides(side => side.Box(Vector3.UnitX * (size.X - bar) / 2, size with { X = bar }))
