@@ -5,8 +5,10 @@ internal static class BayFittings
 {
     private const float CardDepth = 0.006f;
     private const float IconSide = 0.11f;
+    private const float LabelOffset = 0.275f;
+    private const float NarrowShelf = 0.8f;
 
-    private static readonly Vector2 PriceCard = new(0.44f, 0.068f);
+    private static readonly Vector2 PriceCard = new(0.41f, 0.068f);
     private static readonly Mesh PriceBacking = Card(PriceCard, Color.Hex(0xFFE58A));
     private static readonly Mesh LabelBacking = Card(new Vector2(IconSide + 0.015f), Color.White);
     private static readonly Mesh RackBacking = Card(new Vector2(0.3f, IconSide + 0.015f), Color.White);
@@ -16,10 +18,12 @@ internal static class BayFittings
         var price = Text(PriceCard - new Vector2(0.02f, 0), fontSize: 0.05f);
         var icon = Icon();
 
-        // The label hangs beside the price, within the width of even the narrowest shelf.
-        var labelX = -MathF.Min(bay.Size.X / 2 - 0.04f, 0.44f);
-        var label = new Node("Label").At(labelX, 0, -CardDepth).With(new MeshRenderer(LabelBacking)).With(Printed(icon));
+        var label = new Node("Label").At(-LabelOffset, 0, -CardDepth).With(new MeshRenderer(LabelBacking, Finishes.Luminous)).With(Printed(icon));
         var tag = Facing(bay, "Tag").With(new MeshRenderer(PriceBacking, Finishes.Luminous)).With(Printed(price), label);
+
+        // On a narrow shelf the price moves aside, to leave room for the label.
+        if (bay.Size.X < NarrowShelf)
+            tag.LocalPosition -= Vector3.UnitX * IconSide * 0.6f;
 
         var shelf = new Shelf { infoText = price, restockLabel = label, iconRenderer = icon };
         return new Node("Bay").With(Room(bay, "Shelf").With(shelf), tag);

@@ -9,7 +9,7 @@ internal static class GoodsShapes
     // A drawing is clear outside a round thing's outline, so the mesh keeps a little within it.
     private const float Inset = 0.92f;
 
-    // Goods are darker towards their feet and sides, which sets each apart from its neighbours.
+    // Goods are darker towards their feet, sides and backs, which sets each apart from its neighbours.
     private const float FootShade = 0.86f;
     private const float SideShade = 0.8f;
 
@@ -49,7 +49,7 @@ internal static class GoodsShapes
 
         box.Face(Vector3.UnitZ * half.Z, front, Rect.Unit)
             .At(Vector3.Zero, new(0, 180, 0), rear => rear.Face(Vector3.UnitZ * half.Z, front, Rect.Unit))
-            .Panel(half + back, across, -back, TopEdge)
+            .Shaded(vertex => vertex.Position.Z < 0 ? SideShade : 1, top => top.Panel(half + back, across, -back, TopEdge))
             .Panel(half + down, across, back, BottomEdge)
             .Paint(Color.White.Shaded(SideShade))
             .BothSides(side => side.Panel(half + back, -back, down, LeftEdge));
