@@ -71,5 +71,5 @@ internal static class FurnitureTemplates
             return root.Add(fitOut(root.Add(new MeshRenderer(model.Body, model.Material))));
         });
 
-    private static Material Ghost() => new() { IsTransparent = true, IsUnlit = true };
+    private static Material Ghost() => new() { IsTransparent = true, Bleach = 0.9f };
 }

@@ -51,6 +51,7 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
             var shader = shaders[(!material.IsUnlit, material.Texture is not null)];
             shader.Use();
             shader.Set("tint", material.Color);
+            shader.Set("bleach", material.Bleach);
             shader.Set("emission", material.IsEmitting ? material.Emission : Color.Black);
             shader.Set("twoSided", material.IsTwoSided ? 1 : 0);
             if (material.Texture is { } texture)

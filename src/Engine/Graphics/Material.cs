@@ -9,6 +9,9 @@ public sealed class Material
     public Color Color { get; set; } = Color.White;
     public Texture? Texture { get; init; }
 
+    /// <summary>How far the vertex colours fade to white, from 0 to 1, so that a tint shows on any paint.</summary>
+    public float Bleach { get; init; }
+
     /// <summary>Blended by alpha, and drawn after everything solid.</summary>
     public bool IsTransparent { get; init; }
 

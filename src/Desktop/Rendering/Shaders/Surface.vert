@@ -9,6 +9,7 @@ layout(location = 4) in mat4 pose;
 uniform mat4 worldToClip;
 uniform vec3 eye;
 uniform vec4 tint;
+uniform float bleach;
 uniform vec4 emission;
 
 centroid out vec4 color;
@@ -67,7 +68,7 @@ void main()
 {
     vec4 world = pose * vec4(localPosition, 1.0);
     gl_Position = worldToClip * world;
-    color = vertexColor * tint;
+    color = mix(vertexColor, vec4(1.0), bleach) * tint;
 
 #ifdef LAMPS
     vec3 normal = normalize(mat3(pose) * localNormal);
