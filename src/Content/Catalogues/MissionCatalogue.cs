@@ -77,7 +77,8 @@ public static class MissionCatalogue
     private static Mission Furnish(int id, Template<Furniture> piece, int reward) =>
         Row(id, Mission.Goal.Furnish, 1, reward, piece.Prototype.FurnitureID);
 
-    private static Mission Unlock(int id, License license, int reward) => Row(id, Mission.Goal.License, 1, reward, license.LicenseID);
+    private static Mission Unlock(int id, License license, int reward) =>
+        Row(id, Mission.Goal.License, 1, reward, license.LicenseID);
 
     private static int IdOf(string name) => ProductCatalogue.All.Single(product => product.Name == name).ProductID;
 

@@ -56,7 +56,8 @@ public static class ProductCatalogue
     public static Product WithId(int id) => All.Single(product => product.ProductID == id);
 
     private static Product Row(
-        int id, string name, decimal cost, Product.Category category, Section section, Template<Box> carton, Packaging look) => new()
+        int id, string name, decimal cost, Product.Category category, Section section, Template<Box> carton, Packaging look) =>
+        new()
         {
             productId = id,
             name = name,

@@ -18,7 +18,8 @@ internal static class BayFittings
         var price = Text(PriceCard - new Vector2(0.02f, 0), fontSize: 0.05f);
         var icon = Icon();
 
-        var label = new Node("Label").At(-LabelOffset, 0, -CardDepth).With(new MeshRenderer(LabelBacking, Finishes.Luminous)).With(Printed(icon));
+        var label = new Node("Label").At(-LabelOffset, 0, -CardDepth)
+            .With(new MeshRenderer(LabelBacking, Finishes.Luminous)).With(Printed(icon));
         var tag = Facing(bay, "Tag").With(new MeshRenderer(PriceBacking, Finishes.Luminous)).With(Printed(price), label);
 
         // On a narrow shelf the price moves aside, to leave room for the label.

@@ -12,7 +12,8 @@ internal static class FurnitureTemplates
         Define(details, model, body =>
         {
             body.Node.With(model.Bays.Select(BayFittings.Shelf));
-            return new ShelvingUnit { details = details with { section = section }, mainRenderer = body, movingMaterial = Ghost() };
+            var inSection = details with { section = section };
+            return new ShelvingUnit { details = inSection, mainRenderer = body, movingMaterial = Ghost() };
         });
 
     public static Template<Furniture> Chiller(FurnitureDetails details, int doors, Color enamel, string sign)
@@ -60,7 +61,8 @@ internal static class FurnitureTemplates
         return new Furniture { details = details, mainRenderer = body, movingMaterial = Ghost() };
     });
 
-    private static Template<Furniture> Define(FurnitureDetails details, FurnitureModel model, Func<MeshRenderer, Furniture> fitOut) =>
+    private static Template<Furniture> Define(
+        FurnitureDetails details, FurnitureModel model, Func<MeshRenderer, Furniture> fitOut) =>
         new(details.name, () =>
         {
             var root = new Node(details.name)

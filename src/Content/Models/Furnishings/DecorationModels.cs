@@ -90,7 +90,9 @@ public static class DecorationModels
         var screen = new MeshBuilder()
             .At(new(0, 1.3f, 0.045f), new(-9, 0, 0), tube => tube.Face(Vector3.Zero, new(0.58f, 0.46f), Rect.Unit));
         var marquee = new MeshBuilder().Face(new(0, 1.7f, 0.222f), new(0.62f, 0.188f), Rect.Unit);
-        return new FurnitureModel(new(0.7f, 1.82f, 0.72f), mesh.Grounded()).Lit(screen, "arcade-screen").Lit(marquee, "arcade-marquee");
+        return new FurnitureModel(new(0.7f, 1.82f, 0.72f), mesh.Grounded())
+            .Lit(screen, "arcade-screen")
+            .Lit(marquee, "arcade-marquee");
     }
 
     // Folded along its midrib, and seen from both sides.
@@ -98,6 +100,6 @@ public static class DecorationModels
     {
         var (rib, edge, tip) = (new Vector3(0, 0.55f, 0.03f), new Vector3(0.11f, 0.58f, -0.02f), new Vector3(0, 1, 0.2f));
         foreach (var side in (Vector3[])[Vector3.UnitZ, -Vector3.UnitZ])
-            half.Polygon(side, Vector3.Zero, edge * length, rib * length).Polygon(side, rib * length, edge * length, tip * length);
+            half.Scaled(new(length), blade => blade.Polygon(side, Vector3.Zero, edge, rib).Polygon(side, rib, edge, tip));
     });
 }

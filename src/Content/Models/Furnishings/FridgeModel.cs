@@ -37,6 +37,7 @@ public static class FridgeModel
             .Block(new(0, 0.2f, -0.22f), new(width - 0.02f, Lintel - 0.19f, 0.05f));
         foreach (var x in Columns(doors + 1, Pitch))
             mesh.Block(new(x, 0.19f, 0), new(Wall - 0.001f, Lintel - 0.17f, Depth - 0.002f), Bevel);
+        mesh.BothSides(side => side.At(new(width / 2 + 0.002f, 0.7f, 0), new(0, 90, 0), Stripes));
         for (var slot = 0; slot < 3; slot++)
             mesh.Paint(Palette.Ink).Face(new(0, 0.045f + slot * 0.04f, Depth / 2 + 0.002f), new(width - 0.16f, 0.02f));
         foreach (var bay in bays)
@@ -48,7 +49,8 @@ public static class FridgeModel
         foreach (var bay in bays)
             lights.Lining(bay, ShelfPitch, Color.Hex(0xE4F6FF));
 
-        return new FurnitureModel(new(width, Lintel + SignHeight, Depth + 0.08f), mesh.Grounded()) { Bays = bays }.Lit(lights, sign);
+        return new FurnitureModel(new(width, Lintel + SignHeight, Depth + 0.08f), mesh.Grounded()) { Bays = bays }
+            .Lit(lights, sign);
     }
 
     /// <summary>A door that turns about its node, on the customer's left (+X) or right of the fridge.</summary>
@@ -60,8 +62,20 @@ public static class FridgeModel
         return new Node("Door").At(hinge, Lintel + 0.035f - DoorHeight / 2, Depth / 2 + 0.005f).With(leaf);
     }
 
+    private static void Stripes(MeshBuilder flank)
+    {
+        const float Edge = Depth / 2 - 0.01f;
+        const float Rise = 0.36f;
+        foreach (var (y, height) in ((float, float)[])[(0, 0.05f), (0.11f, 0.24f), (0.41f, 0.05f)])
+        {
+            var (low, high, up) = (new Vector3(-Edge, y, 0), new Vector3(Edge, y + Rise, 0), Vector3.UnitY * height);
+            flank.Paint(Palette.Mist).Polygon(Vector3.UnitZ, low, high, high + up, low + up);
+        }
+    }
+
     private static Mesh BuildDoorFrame() => new MeshBuilder()
-        .Paint(Palette.Slate).Frame(new(DoorWidth / 2 - 0.008f, 0, 0.018f), new(DoorWidth - 0.002f, DoorHeight, 0.03f), bar: 0.04f)
+        .Paint(Palette.Slate)
+        .Frame(new(DoorWidth / 2 - 0.008f, 0, 0.018f), new(DoorWidth - 0.002f, DoorHeight, 0.03f), bar: 0.04f)
         .Paint(Palette.Mist).At(new(DoorWidth - 0.035f, 0, 0), handle => handle
             .Rod(new(0, -0.24f, 0.07f), new(0, 0.24f, 0.07f), 0.011f)
             .Box(new(0, 0.2f, 0.05f), new(0.014f, 0.014f, 0.04f))

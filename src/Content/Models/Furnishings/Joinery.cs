@@ -41,10 +41,11 @@ internal static class Joinery
         mesh.Shade(vertex => float.Lerp(0.8f, 1, Math.Clamp(vertex.Position.Y / 0.7f, 0, 1))).Build();
 
     /// <summary>Four bars around an opening in the XY plane; the size is the outer one.</summary>
-    public static MeshBuilder Frame(this MeshBuilder mesh, Vector3 center, Vector3 size, float bar) => mesh.At(center, frame => frame
-        .BothSides(side => side.Box(Vector3.UnitX * (size.X - bar) / 2, size with { X = bar }))
-        .Box(Vector3.UnitY * (size.Y - bar) / 2, new(size.X - 2 * bar, bar, size.Z))
-        .Box(Vector3.UnitY * (bar - size.Y) / 2, new(size.X - 2 * bar, bar, size.Z)));
+    public static MeshBuilder Frame(this MeshBuilder mesh, Vector3 center, Vector3 size, float bar) =>
+        mesh.At(center, frame => frame
+            .BothSides(side => side.Box(Vector3.UnitX * (size.X - bar) / 2, size with { X = bar }))
+            .Box(Vector3.UnitY * (size.Y - bar) / 2, new(size.X - 2 * bar, bar, size.Z))
+            .Box(Vector3.UnitY * (bar - size.Y) / 2, new(size.X - 2 * bar, bar, size.Z)));
 
     /// <summary>The centres of columns that stand side by side, from the customer's left.</summary>
     public static IEnumerable<float> Columns(int count, float pitch) =>
