@@ -39,7 +39,7 @@ public abstract class ShopFixture : IDisposable
     {
         Run.Mode = mode;
         Run.Start(slot: 1);
-        Run.Play(0.25f);
+        EnterShop();
     }
 
     /// <summary>Quits, which saves, and loads the slot again, with any changes made to its file meanwhile.</summary>
@@ -53,7 +53,7 @@ public abstract class ShopFixture : IDisposable
             SaveSystem.SaveData(saved, SaveSlot.FileName(1));
         }
 
-        Run.Play(0.25f);
+        EnterShop();
     }
 
     protected T Find<T>()
@@ -96,6 +96,14 @@ public abstract class ShopFixture : IDisposable
         Assert.True(
             Run.TryPlayUntil(() => Toasts.Exists(toast => toast.Contains(text, StringComparison.Ordinal)), 15),
             $"No toast said '{text}', only: {string.Join(" | ", Toasts)}");
+
+    // The opening fade would keep every tap from the game for a second.
+    private void EnterShop()
+    {
+        Run.Frame();
+        Find<ScreenFader>().FadeOut(0);
+        Run.Play(0.25f - Run.FrameSeconds);
+    }
 
     private void NoteToast()
     {

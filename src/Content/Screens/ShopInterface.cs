@@ -37,8 +37,9 @@ public static class ShopInterface
             Screen("Windows", SortOrders.Windows, drawer.Node, terminal.Node, computer.Node, prices.Node, labels.Node, keyboard.Node),
             Screen("Actions", SortOrders.Actions, ActionControls.Prompts(out var prompts), ActionControls.Buttons(out var buttons))
                 .Padded(Theme.ScreenMargin),
-            Screen("Menus", SortOrders.Menus, summary.Node, pauseMenu.Node),
-            Screen("Toasts", SortOrders.Toasts, NoticeDisplay.Toast(out var toast))
+            Screen("Menus", SortOrders.Menus, summary.Node, pauseMenu.Node, pauseMenu.settingsWindow.Node),
+            Screen("Toasts", SortOrders.Toasts, NoticeDisplay.Toast(out var toast), PauseScreen.SaveFailure()),
+            MenuParts.Fader(out _)
         ).With(new UIManager
         {
             crosshair = crosshair,
