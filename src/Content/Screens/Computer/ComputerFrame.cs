@@ -2,10 +2,13 @@ using static Halvecroft.Marlowick.Content.Kit;
 
 namespace Halvecroft.Marlowick.Content;
 
-/// <summary>What surrounds the web shop's pages: the monitor's rim, the browser's bar, and the side bar with its tabs.</summary>
+/// <summary>What surrounds the web shop's pages: the monitor's rim, the address bar, and the side bar with its tabs.</summary>
 internal sealed class ComputerFrame
 {
     private const float SideBarWidth = 216;
+
+    /// <summary>The height below the monitor that is left to the delivery timer and the Return action.</summary>
+    private const float FreeStrip = 108;
 
     private readonly List<Tab> tabs = [];
     private readonly Node address = Text("", 13, Theme.Light.Muted);
@@ -31,13 +34,11 @@ internal sealed class ComputerFrame
 
     public Node Build()
     {
-        // The strip below the monitor is left to the delivery timer and the Return action.
-        var strip = GameConfig.Instance.ControlMode == ControlMode.Mobile ? 104 : 88;
-        var screen = Plate(Theme.Light.Window, 6, Column(0, BrowserBar(), Row(0, SideBar(), Pages).Filling()).Filling());
+        var screen = Plate(Theme.Light.Window, 6, Column(0, AddressBar(), Row(0, SideBar(), Pages).Filling()).Filling());
 
         Show(tabs[0]);
         return Plate(Color.Hex(0x0B0F1A), Theme.CardRadius, screen.Filling())
-            .Named("Computer").Filling().Padded(Theme.Gap).Spaced(new Insets(Theme.Gap, Theme.Gap, Theme.Gap, strip))
+            .Named("Computer").Filling().Padded(Theme.Gap).Spaced(new Insets(Theme.Gap, Theme.Gap, Theme.Gap, FreeStrip))
             .Changed<Image>(rim => (rim.TakesPointer, rim.ShadowReach) = (true, Theme.Dark.ShadowReach));
     }
 
@@ -55,12 +56,10 @@ internal sealed class ComputerFrame
             .Named(nameof(Account)).Padded(new Insets(12, 10))
             .With(new StatsDisplay { moneyDisplay = money, levelDisplay = level, levelFill = experience });
 
-    private Node BrowserBar()
-    {
-        var field = Plate(Color.White, Image.Round, Row(6, Icon("lock", 13, WebShop.DeepGreen), address)).Sized(400, 22);
-        var arrows = Row(12, ((string[])["left", "right", "rotate"]).Select(icon => Icon(icon, 14, Palette.Steel.Shaded(0.8f))));
-        return Plate(Color.Hex(0xD3DBE9), 0, arrows.Anchored(Anchors.Left, x: 16), field).High(30);
-    }
+    private Node AddressBar() =>
+        Plate(Color.Hex(0xD3DBE9), 0,
+                Plate(Color.White, Image.Round, Row(6, Icon("lock", 13, WebShop.DeepGreen), address)).Sized(400, 22))
+            .High(30);
 
     private Node SideBar() =>
         Plate(Palette.Slate, 0, Column(2, [Brand(), .. tabs.Select(tab => tab.Face), Spacer(), Account()]).Filling())
