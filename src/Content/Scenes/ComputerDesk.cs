@@ -6,6 +6,9 @@ public static class ComputerDesk
     private const float ViewingDistance = 0.8f;
     private const float MonitorTop = 1.42f;
 
+    /// <summary>The ids of the free cartons, day by day. A new shop has the licence for all of them.</summary>
+    private static readonly int[] Gifts = [4, 3, 1, 5, 1, 2];
+
     private static readonly Material Glow = Prints.MaterialOf(Artwork.Get("Shop/wallpaper").Rasterize(768), isUnlit: true);
 
     public static Node Build()
@@ -32,7 +35,7 @@ public static class ComputerDesk
             .With(
                 Standing(Vector3.Zero, DeskModel.Size with { Y = MonitorTop }),
                 Standing(DeskModel.Chair, new Vector3(0.56f, 1, 0.56f)),
-                new PC { monitorCamera = camera, monitorText = bootText, freeOrder = [] });
+                new PC { monitorCamera = camera, monitorText = bootText, freeOrder = [.. Gifts.Select(ProductCatalogue.WithId)] });
     }
 
     private static Node FacingTheScreen(string name, float distance) =>
