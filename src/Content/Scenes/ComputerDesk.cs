@@ -3,7 +3,7 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>The desk with the ordering computer. A tap anywhere on it boots the computer.</summary>
 public static class ComputerDesk
 {
-    private const float ViewingDistance = 0.8f;
+    private const float ViewingDistance = 0.9f;
     private const float MonitorTop = 1.42f;
 
     /// <summary>The ids of the free cartons, day by day. A new shop has the licence for all of them.</summary>

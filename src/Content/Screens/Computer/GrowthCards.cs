@@ -56,7 +56,7 @@ internal static class GrowthCards
             Column(0, Title().Got(out Label name), Strong("", Web).Got(out Label price)).Wide(Length.Fill));
         var terms = Row(
             Text("", 13, Web.Text, FontWeight.SemiBold).Wide(Length.Fill).Got(out Label requirements),
-            TextButton(out var purchase, "Buy"));
+            TextButton(out var purchase, "Buy").Wide(88));
         var card = Card(Column(Theme.Gap, heading, Divider(Web), Prose().Got(out Label description), Divider(Web), terms.High(52)), Web);
 
         parts = new Parts(name, price, description, requirements, purchase);

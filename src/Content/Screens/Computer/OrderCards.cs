@@ -83,7 +83,7 @@ internal static class OrderCards
             Text("", Theme.CaptionSize, Web.Text, FontWeight.SemiBold).Wide(84).Centered().Got(out Label amount),
             IconButton(out var more, "plus", Web.Control, 40)));
         var card = Card(Column(Theme.Gap,
-            Row(CardGap, Photo(out var icon, 120), facts.Filling()),
+            Row(CardGap, Photo(out var icon, 104), facts.Filling()),
             Row(stepper, Title(size: Theme.BodySize).Wide(Length.Fill).Aligned(Alignment.End).Got(out Label total)),
             TextButton(out var add, "Add to cart", icon: "cart").High(40)), Web);
 
