@@ -17,6 +17,7 @@ public static class ComputerDesk
         {
             Size = ComputerModel.ScreenSize * 0.92f,
             FontSize = 0.036f,
+            LineHeight = 1.5f,
             TagUnit = 0.125f,
             Alignment = Alignment.Center,
         };

@@ -6,6 +6,6 @@ namespace Halvecroft.Marlowick.Content;
 public static class BillAlertScreen
 {
     public static BillNotification Build() =>
-        Card(Icon("warning", 30).Got(out Image warning)).Named("Bill alert").Sized(48, 48).Padded(0)
+        Card(Icon("warning", 30, Palette.Ink)).Named("Bill alert").Sized(48, 48).Padded(0).Got(out Image warning)
             .Add(new BillNotification { warningImage = warning });
 }

@@ -101,7 +101,7 @@ public static class ComputerScreen
         var summary = Plate(Palette.Ink, Theme.CardRadius,
             Row(Strong().Wide(Length.Fill).Got(out outstanding), TextButton(out payAll, "Pay all", icon: "money")).Filling());
         return Page("Bills", "What the shop owes, and when it is due.", Column(4,
-            summary.Padded(new Insets(20, 10, 12, 10)).Spaced(new Insets(4, 4, 20, 4)),
+            summary.Padded(new Insets(20, 10, 12, 10)).Spaced(new Insets(4, 4, 16, 4)),
             Listing(list = Column(), Notice("check", "No bills to pay", "You are all settled up."))));
     }
 

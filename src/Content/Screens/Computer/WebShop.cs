@@ -21,7 +21,7 @@ internal static class WebShop
     public static Node Page(string title, string subtitle, Node body, Node? control = null) =>
         Column(Theme.Gap,
                 Row([Column(0, Heading(title, Web), Caption(subtitle, Web)).Wide(Length.Fill), .. Optional(control)])
-                    .Padded(new Insets(4, 0, 20, 0)),
+                    .Padded(new Insets(4, 0, 16, 0)),
                 body.Filling())
             .Named(title).Filling().Padded(new Insets(16, 12, 4, 0));
 
@@ -40,7 +40,7 @@ internal static class WebShop
 
     /// <summary>A card that stays beside a list while the list scrolls.</summary>
     public static Node Aside(Node content, float width) =>
-        Card(content, Web).Wide(width).Anchored(Anchors.Top).Spaced(new Insets(0, 4, 20, 16));
+        Card(content, Web).Wide(width).Anchored(Anchors.Top).Spaced(new Insets(0, 4, 16, 16));
 
     public static Node Title(string text = "", float size = 18) => Text(text, size, Web.Text, FontWeight.Bold);
 
