@@ -10,6 +10,7 @@ public static class GameResources
         .AddAll("Licenses", LicenseCatalogue.All)
         .AddAll("LoanTemplates", LoanCatalogue.All)
         .AddAll("Missions", MissionCatalogue.All)
+        .AddAll("Cleanables", MessTemplates.All)
         .AddAll("Boxes", Cartons.All)
         .Add("Boxes/FurnitureBox", Cartons.Furniture);
 

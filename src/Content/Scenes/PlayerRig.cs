@@ -11,7 +11,7 @@ public static class PlayerRig
         var holdPoint = new Node("Hold Point").At(0, -0.64f, 1);
         var eyes = new Node("Eyes").At(0, EyeHeight, 0).With(new VirtualCamera { Priority = -1 }).With(holdPoint);
 
-        return FloorPlan.PlayerStart.Place(new Node("Player") { Layer = Layers.Player }).With(eyes).With(
+        return FloorPlan.PlayerStart.Place(new Node("Player") { Layer = Layers.Player }).With(eyes, CleaningRigs.ForPlayer()).With(
             new CharacterBody(),
             new SoundSource { Group = SoundLibrary.EffectsGroup },
             new PlayerController

@@ -16,6 +16,8 @@ public static class ShopScene
             StartingFurniture.Build(),
             ComputerDesk.Build(),
             Checkouts.Build(),
+            StaffPosts.Build(),
+            MessSpawners.Build(),
             Store(premises.Expansions),
             PlayerRig.Build(new Node("Play").Add(new Button())));
     }
@@ -47,7 +49,7 @@ public static class ShopScene
                 storeBounds = FloorPlan.Store,
                 deliveryPoint = deliveryPoint,
                 spawnPoints = spawnPoints,
-                customerTemplates = [],
+                customerTemplates = CustomerTemplates.All,
                 expansions = expansions,
             });
     }

@@ -17,7 +17,7 @@ public sealed class Skeleton
         Hips = Root.AddChild(new Node("Hips").At(0, HipHeight, 0));
         Chest = Hips.AddChild(new Node("Chest"));
         Head = Chest.AddChild(new Node("Head").At(0, 0.54f, 0));
-        Tool = Root.AddChild(new Node("Tool"));
+        Tool = Root.AddChild(new Node("Tool").At(0, 0, Stroke.Distance));
         (LeftArm, RightArm, LeftLeg, RightLeg) = (Arm(-1), Arm(1), Leg(-1), Leg(1));
 
         Limb[] limbs = [LeftArm, RightArm, LeftLeg, RightLeg];

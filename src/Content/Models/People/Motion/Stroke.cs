@@ -27,22 +27,25 @@ public sealed record Stroke(string Parameter, float Seconds, Func<float, Vector3
     public static Stroke Mop { get; } = new("IsMopping", 0.9f, moment =>
         new(0.3f * float.SinPi(2 * moment), 0.01f, 0.11f * float.SinPi(4 * moment)));
 
+    /// <summary>For a rig whose only joint is the tool, between two messes.</summary>
+    public static AnimatorState ToolAtRest { get; } = AnimatorState.Resting("Idle", Sweep.RecordTool(_ => 0, raised: null));
+
     /// <summary>For a whole figure, with both hands on the handle.</summary>
-    public AnimatorState ForFigure => field ??= RecordFigure();
+    public AnimatorState ForFigure => field ??= Looping(RecordFigure());
 
     /// <summary>For a rig whose only joint is the tool.</summary>
-    public AnimatorState ForToolAlone => field ??= RecordTool();
+    public AnimatorState ForToolAlone => field ??= Looping(RecordTool(moment => moment, Landing));
 
-    private AnimatorState RecordTool()
+    private Clip RecordTool(Func<float, float> momentAt, ClipEvent? raised)
     {
         var tool = new Node("Tool");
-        return Record([tool], moment => Place(tool, moment));
+        return Clip.Record([tool], Seconds, moment => Place(tool, momentAt(moment)), raised);
     }
 
-    private AnimatorState RecordFigure()
+    private Clip RecordFigure()
     {
         var skeleton = new Skeleton();
-        return Record(skeleton.Joints, moment =>
+        void Pose(float moment)
         {
             var offset = Path(moment);
             Place(skeleton.Tool, moment);
@@ -56,11 +59,12 @@ public sealed record Stroke(string Parameter, float Seconds, Func<float, Vector3
                 LeftFoot = new(new(-0.14f, 0, 0.12f)),
                 RightFoot = new(new(0.14f, 0, -0.14f)),
             });
-        });
+        }
+
+        return Clip.Record(skeleton.Joints, Seconds, Pose, Landing);
     }
 
-    private AnimatorState Record(IReadOnlyList<Node> joints, Action<float> pose) =>
-        AnimatorState.While(Parameter, Parameter, Clip.Record(joints, Seconds, pose, Landing)) with { FadeIn = 0.15f };
+    private AnimatorState Looping(Clip clip) => AnimatorState.While(Parameter, Parameter, clip) with { FadeIn = 0.15f };
 
     private void Place(Node tool, float moment)
     {
