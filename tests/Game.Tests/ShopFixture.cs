@@ -46,13 +46,7 @@ public abstract class ShopFixture : IDisposable
     protected void Reload(Action<GameData>? edit = null)
     {
         Run.Start(slot: 1);
-        if (edit is not null)
-        {
-            var saved = SaveSystem.LoadData<GameData>(SaveSlot.FileName(1))!;
-            edit(saved);
-            SaveSystem.SaveData(saved, SaveSlot.FileName(1));
-        }
-
+        GameRun.EditSlot(1, edit);
         EnterShop();
     }
 

@@ -1,6 +1,41 @@
+using System.CommandLine;
+
 namespace Halvecroft.Marlowick.Playtest;
 
+/// <summary>The commands that play the game without a player.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments) =>
+        new RootCommand("Plays Brennavo by script.") { SoakCommand() }.Parse(arguments).Invoke();
+
+    private static Command SoakCommand()
+    {
+        Option<int> days = new("--days") { Description = "How many days to play", DefaultValueFactory = _ => 10 };
+        Option<int> seed = new("--seed") { Description = "The same seed plays the same game", DefaultValueFactory = _ => 1 };
+        Command command = new("soak", "Long random play, with the books checked") { days, seed };
+        command.SetAction(given => RunSoak(given.GetValue(days), given.GetValue(seed)));
+        return command;
+    }
+
+    private static int RunSoak(int days, int seed)
+    {
+        using var soak = new Soak(seed);
+        try
+        {
+            for (var day = 1; day <= days; day++)
+            {
+                soak.PlayDay();
+                var data = DataManager.Instance.Data;
+                Console.WriteLine($"day {day}: ${data.PlayerMoney:N2}, level {data.CurrentLevel}, mission {data.CurrentMission?.MissionID}");
+            }
+
+            Console.WriteLine(string.Join(", ", soak.Shopkeeper.Done.Select(chore => $"{chore.Key} {chore.Value}")));
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"Seed {seed} failed at frame {soak.Frames}: {fault}");
+            return 1;
+        }
+    }
 }

@@ -55,6 +55,17 @@ public sealed class GameRun : IDisposable
         host = null;
     }
 
+    /// <summary>Changes a slot's file. Between <see cref="Start"/> and the first frame, that changes what is loaded.</summary>
+    public static void EditSlot(int slot, Action<GameData>? edit)
+    {
+        if (edit is null)
+            return;
+
+        var saved = SaveSystem.LoadData<GameData>(SaveSlot.FileName(slot))!;
+        edit(saved);
+        SaveSystem.SaveData(saved, SaveSlot.FileName(slot));
+    }
+
     public void Frame()
     {
         Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));

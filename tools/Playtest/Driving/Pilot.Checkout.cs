@@ -4,11 +4,13 @@ namespace Halvecroft.Marlowick.Playtest;
 
 public sealed partial class Pilot
 {
-    /// <summary>Serves the next customer of the counter being worked, without a slip.</summary>
+    /// <summary>Serves the next customer of the counter being worked, from wherever the sale stands.</summary>
     public void Serve(CheckoutCounter counter)
     {
-        ScanGoods(counter);
-        TakePayment(counter);
+        if (counter.CurrentState <= CheckoutCounter.State.Scanning)
+            ScanGoods(counter);
+        if (counter.LiningCustomers[0].handAttachments is { Cash.IsActive: true } or { Card.IsActive: true })
+            TakePayment(counter);
         CompletePayment(counter);
     }
 
@@ -43,12 +45,13 @@ public sealed partial class Pilot
     {
         if (counter.CurrentState == CheckoutCounter.State.CashPay)
         {
-            CountOut(ReadAmount(counter, "Change"));
+            CountOut(ReadAmount(counter, "Change") - ReadAmount(counter, "Give"));
             Tap(UIManager.Instance.CashRegister.confirmButton);
         }
         else
         {
-            KeyIn(ReadAmount(counter, "Total").ToString(CultureInfo.InvariantCulture));
+            var stray = UIManager.Instance.PaymentTerminal.displayText.Text.TrimStart('$', ' ');
+            KeyIn(new string('<', stray.Length) + ReadAmount(counter, "Total").ToString(CultureInfo.InvariantCulture));
             Tap(UIManager.Instance.PaymentTerminal.confirmButton);
         }
 
@@ -75,7 +78,8 @@ public sealed partial class Pilot
     /// <summary>The amount on the monitor's line that starts with the caption.</summary>
     public static decimal ReadAmount(CheckoutCounter counter, string caption)
     {
-        var afterCaption = counter.monitorText.Text.Split($"{caption}: $")[1];
+        var afterCaption = counter.monitorText.Text.Split($"{caption}: $").ElementAtOrDefault(1)
+            ?? throw new PlaytestException($"The monitor shows no '{caption}'.");
         return decimal.Parse(afterCaption.Split('<', '\n')[0], CultureInfo.CurrentCulture);
     }
 

@@ -4,7 +4,7 @@ namespace Halvecroft.Marlowick;
 public sealed class MissionTracker : Component
 {
     public required Label missionText { private get; init; }
-    public required Button rewardButton { private get; init; }
+    public required Button rewardButton { get; init; }
     public required Label rewardText { private get; init; }
     public Key rewardKey { private get; init; } = Key.M;
     public required Image keyIcon { private get; init; }

@@ -15,11 +15,11 @@ public sealed class PriceCustomizer : Component
     public required Label customPriceText { private get; init; }
 
     /// <summary>The chosen price in cents.</summary>
-    public required Slider priceSlider { private get; init; }
+    public required Slider priceSlider { get; init; }
 
     public required Button decreaseButton { private get; init; }
     public required Button increaseButton { private get; init; }
-    public required Button confirmButton { private get; init; }
+    public required Button confirmButton { get; init; }
 
     public Signal OnClose { get; } = new();
 

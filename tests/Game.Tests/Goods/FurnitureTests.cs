@@ -1,0 +1,135 @@
+namespace Halvecroft.Marlowick.Game.Tests;
+
+public sealed class FurnitureTests : ShopFixture
+{
+    private static readonly Spot ClearFloor = new(-1.5f, -2);
+
+    public FurnitureTests()
+    {
+        Start();
+        foreach (var authored in FindAll<ShelvingUnit>().Skip(1))
+        {
+            Store.UnregisterShelvingUnit(authored);
+            authored.Node.Destroy();
+        }
+
+        Store.UpdateNavigationSurface();
+    }
+
+    private ShelvingUnit Unit => Find<ShelvingUnit>();
+
+    [Theory]
+    [InlineData(44.9f, Furniture.Direction.North)]
+    [InlineData(45.1f, Furniture.Direction.East)]
+    [InlineData(135, Furniture.Direction.North)]
+    [InlineData(180, Furniture.Direction.South)]
+    [InlineData(270, Furniture.Direction.West)]
+    [InlineData(359, Furniture.Direction.North)]
+    public void A_piece_faces_the_nearest_quarter_turn(float yaw, Furniture.Direction expected) =>
+        Assert.Equal(expected, SpawnFurniture<ShelvingUnit>(ClearFloor with { Yaw = yaw }).GetFacingDirection());
+
+    [Fact]
+    public void A_click_leaves_a_piece_alone_and_a_hold_lifts_it_out_of_the_customers_pool_until_it_stands_inside_again()
+    {
+        Pilot.Approach(Unit);
+        Pilot.Interact();
+        Assert.Equal((false, Unit), (Unit.IsMoving, Store.GetShelvingUnit()));
+
+        Pilot.HoldInteract();
+        Store.RegisterShelvingUnit(Unit);
+        Assert.Equal((PlayerState.Moving, null), (Pilot.State, Store.GetShelvingUnit()));
+
+        PutDownAt(new Vector3(-6, 0, -2));
+        Assert.Equal((PlayerState.Free, null), (Pilot.State, Store.GetShelvingUnit()));
+
+        var facing = Unit.GetFacingDirection();
+        Pilot.Use(Unit);
+        Pilot.Do(ActionType.Rotate);
+        PutDownAt(new Vector3(1, 0, 5));
+        Assert.Equal((Unit, ((int)facing + 1) % 4), (Store.GetShelvingUnit(), (int)Unit.GetFacingDirection()));
+    }
+
+    [Fact]
+    public void A_piece_is_red_and_refused_over_a_carton_and_green_again_once_that_is_destroyed()
+    {
+        Pilot.Use(Unit);
+        Hover(new Vector3(1, 0, 5));
+        var box = SpawnBox(ProductOf(Section.Shelf), Unit.Node.Position);
+        Run.Play(0.3f);
+        Pilot.Do(ActionType.Place);
+
+        AssertToast("<color=#FF0000FF>Can't place furnitures here!");
+        Assert.Equal((true, null), (Unit.IsMoving, Store.GetShelvingUnit()));
+        Assert.Contains(Unit.Node.FindAllBelow<MeshRenderer>(), part => part.Material.Color == new Color(1, 0, 0, 0.5f));
+
+        box.Node.Destroy();
+        Run.Play(0.1f);
+        Assert.Contains(Unit.Node.FindAllBelow<MeshRenderer>(), part => part.Material.Color == new Color(0, 1, 0, 0.5f));
+        Pilot.Do(ActionType.Place);
+        Assert.False(Unit.IsMoving);
+    }
+
+    [Fact]
+    public void Packing_loses_the_goods_and_unpacking_brings_the_same_piece_back()
+    {
+        StockShelves();
+        var id = Unit.FurnitureID;
+        Pilot.Use(Unit);
+        Pilot.Do(ActionType.Pack);
+        Pilot.Do(ActionType.Throw);
+        AssertToast("Can't throw object here!");
+        Assert.DoesNotContain((ActionType[])[ActionType.Place, ActionType.Pack, ActionType.Price], Pilot.IsOffered);
+
+        Pilot.Do(ActionType.Open);
+        Run.Play(0.7f);
+        PutDownAt(new Vector3(1, 0, 5));
+        Assert.Equal((id, PlayerState.Free, null), (Unit.FurnitureID, Pilot.State, Unit.GetShelf()));
+        Assert.Empty(FindAll<FurnitureBox>());
+    }
+
+    [Fact]
+    public void A_carton_of_unknown_furniture_can_still_be_thrown_after_opening()
+    {
+        var carton = Store.FurnitureBoxTemplate.Instantiate(new Vector3(1, 0.5f, 5), Quaternion.Identity);
+        Run.Play(1);
+        Pilot.Use(carton);
+        Pilot.Do(ActionType.Open);
+        Pilot.LookAt(Host.Camera.Position + Pilot.Player.Node.Forward);
+        Run.Play(0.7f);
+        Pilot.Do(ActionType.Throw);
+
+        Assert.Contains(Run.Logged, entry => entry.Text == "The Furniture ID is invalid!");
+        Assert.Equal(PlayerState.Free, Pilot.State);
+    }
+
+    [Theory]
+    [InlineData(Section.Fridge)]
+    [InlineData(Section.Freezer)]
+    public void A_cabinet_counts_as_open_and_offers_close_only_when_its_doors_have_moved(Section section)
+    {
+        var cabinet = SpawnFurniture<Cabinet>(new Spot(1, 4), section);
+        Pilot.Approach(cabinet);
+        Pilot.Do(ActionType.Open);
+        Assert.Equal((false, false), (cabinet.IsOpen, Pilot.IsOffered(ActionType.Close)));
+
+        Run.Play(0.3f);
+        Assert.True(cabinet.IsOpen);
+        Pilot.Do(ActionType.Close);
+        Pilot.LookAt(Pilot.Player.Node.ToWorld(-Vector3.UnitZ));
+        Run.Play(0.3f);
+        Assert.Equal((false, false), (cabinet.IsOpen, Pilot.IsOffered(ActionType.Open)));
+    }
+
+    private void Hover(Vector3 place)
+    {
+        Pilot.WalkTo(place + Vector3.UnitX * 1.6f);
+        Pilot.LookAt(place);
+        Run.Play(0.6f);
+    }
+
+    private void PutDownAt(Vector3 place)
+    {
+        Hover(place);
+        Pilot.Do(ActionType.Place);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Halvecroft.Marlowick.Game.Tests;
+
+public sealed class RackTests : ShopFixture
+{
+    private readonly Rack level;
+
+    public RackTests()
+    {
+        Start();
+        level = Find<StorageRack>().Racks[1];
+    }
+
+    private static Product Product => ProductOf(Section.Shelf);
+    private static WarehouseManager Warehouse => WarehouseManager.Instance;
+
+    [Fact]
+    public void The_player_stores_an_open_carton_which_closes_and_fetches_the_top_one_back()
+    {
+        level.RestoreBoxes(Product, [5]);
+        var box = Carry(Product, quantity: 2);
+        Pilot.Do(ActionType.Open);
+        Pilot.Approach(level);
+        Pilot.Do(ActionType.Place);
+        Run.Play(1);
+        Assert.Equal((PlayerState.Free, true, false), (Pilot.State, box.IsStored, box.IsOpen));
+        Assert.Equal([5, 2], level.GetProductQuantities());
+        Assert.Contains("7", Pilot.Read(level.StorageRack.Node));
+
+        Pilot.LookAt(Pilot.Player.Node.ToWorld(-Vector3.UnitZ));
+        Pilot.Approach(level);
+        Pilot.Hold(ActionType.Take, until: () => false, seconds: 2);
+        Assert.Equal((box, 1), (Pilot.Player.HoldPoint.Children.Single().Get<Box>(), level.BoxQuantity));
+    }
+
+    [Theory]
+    [InlineData(0, "Rack is full!")]
+    [InlineData(1, "Rack contains a different product.")]
+    public void A_refused_carton_stays_in_the_players_hands(int productIndex, string refusal)
+    {
+        do
+            SpawnBox(Product, Vector3.Zero).Store(level, isPlayer: false);
+        while (!level.IsFull);
+        Carry(ProductOf(Section.Shelf, productIndex), quantity: 1);
+        Pilot.Approach(level);
+        Pilot.Do(ActionType.Place);
+
+        AssertToast(refusal);
+        Assert.Equal(PlayerState.Holding, Pilot.State);
+    }
+
+    [Fact]
+    public void Storing_is_not_offered_for_a_carton_that_is_only_looked_at_nor_taking_for_full_hands()
+    {
+        level.RestoreBoxes(Product, [5]);
+        Pilot.Approach(level);
+        var inTheWay = SpawnBox(Product, Host.Camera.CenterRay.At(0.6f) - Vector3.UnitY * 0.1f);
+        Run.PlayUntil(() => Pilot.Player.Focus == inTheWay, 1);
+        Assert.Equal((false, true), (Pilot.IsOffered(ActionType.Place), Pilot.IsOffered(ActionType.Take)));
+
+        Pilot.Interact();
+        Pilot.Press(Key.Q);
+        Assert.Equal((1, 1), (level.BoxQuantity, Pilot.Player.HoldPoint.Children.Count));
+    }
+
+    [Fact]
+    public void The_warehouse_answers_only_for_racks_that_stand_in_it_and_keeps_claimed_levels_from_sorters()
+    {
+        var outside = SpawnFurniture<StorageRack>(new Spot(-2, 6));
+        outside.Racks[0].RestoreBoxes(ProductOf(Section.Shelf, 1), [9]);
+        level.RestoreBoxes(Product, [5, 2]);
+        foreach (var claimed in level.StorageRack.Racks)
+            claimed.IsTargeted = true;
+        Run.Frame();
+
+        Assert.Equal([new(Product, 7)], Warehouse.GetProducts(Section.Shelf).ToList());
+        Assert.Empty(Warehouse.GetProducts(Section.Fridge));
+        Assert.Equal((level, null), (Warehouse.GetRackWithProduct(Product), Warehouse.GetAvailableRack(Product)));
+    }
+
+    private Box Carry(Product product, int quantity)
+    {
+        var box = SpawnBox(product, new Vector3(-2, 0, 7), quantity);
+        Run.Play(0.5f);
+        Pilot.Use(box);
+        return box;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Halvecroft.Marlowick.Game.Tests;
+
+public sealed class PlayerTests : ShopFixture
+{
+    private Node Body => Pilot.Player.Node;
+
+    [Fact]
+    public void D_walks_to_the_right_and_the_look_stops_at_its_limit()
+    {
+        Start();
+        var (from, right) = (Body.Position, Body.Right);
+        Host.Input.Send(InputEvent.KeyDown(Key.D));
+        Host.Input.Send(InputEvent.Look(new Vector2(0, 5000)));
+        Run.Play(0.25f);
+
+        Assert.InRange(Vector3.Dot(Body.Position - from, right), 1, 1.875f);
+        Assert.Equal(45, Host.Camera.Rotation.Pitch(), 0.01);
+    }
+
+    [Theory]
+    [InlineData(PlayerState.Working)]
+    [InlineData(PlayerState.Busy)]
+    [InlineData(PlayerState.Paused)]
+    public void A_player_who_is_occupied_neither_walks_nor_looks(PlayerState state)
+    {
+        Start();
+        var pose = (Body.Position.Flatten(), Body.Rotation);
+        Pilot.Player.StateManager.PushState(state);
+        Host.Input.IsCursorLocked = true;
+        Host.Input.Send(InputEvent.KeyDown(Key.W));
+        Host.Input.Send(InputEvent.Look(new Vector2(300, 0)));
+        Run.Play(0.5f);
+
+        Assert.Equal(pose, (Body.Position.Flatten(), Body.Rotation));
+    }
+
+    [Theory]
+    [InlineData(45, 1.5f)]
+    [InlineData(22.5f, 2.25f)]
+    [InlineData(-30, 3)]
+    public void Furniture_hovers_the_nearer_the_further_down_the_player_looks(float pitch, float distance)
+    {
+        Start();
+        Pilot.LookAt(Host.Camera.Position + Rotations.Euler(pitch, 90, 0).Turn(Vector3.UnitZ));
+        var front = Pilot.Player.GetFrontPosition();
+
+        Assert.InRange(front.X - Body.Position.X, distance - 0.11f, distance + 0.01f);
+        Assert.Equal((0, MathF.Round(front.X, 1)), (front.Y, front.X));
+    }
+
+    [Fact]
+    public void Nothing_can_be_used_through_a_wall()
+    {
+        Start();
+        Pilot.WalkTo(new Vector3(-3.9f, 0, 9.2f));
+        var behindWall = SpawnBox(ProductOf(Section.Shelf), new Vector3(-3.9f, 0, 10.8f));
+        Run.Play(0.5f);
+        Pilot.LookAt(behindWall.Node.Position);
+        Pilot.Interact();
+
+        Assert.IsType<InteractionBlocker>(Pilot.Player.Focus);
+        Assert.Equal(PlayerState.Free, Pilot.State);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Halvecroft.Marlowick.Game.Tests;
+
+public sealed class StoreTests : ShopFixture
+{
+    [Theory]
+    [InlineData(ControlMode.PC)]
+    [InlineData(ControlMode.Mobile)]
+    public void The_player_walks_through_both_doors_and_along_the_street_without_leaving_the_world(ControlMode mode)
+    {
+        Start(mode);
+        foreach (var goal in (Vector3[])[new(-4, 0, 12), new(15, 0, -12), new(-15, 0, -2), FloorPlan.PlayerStart.Position])
+        {
+            Pilot.WalkTo(goal);
+            Assert.InRange(Vector3.Distance(goal, Pilot.Player.Node.Position), 0, 0.8f);
+        }
+    }
+
+    [Fact]
+    public void A_tap_swings_both_entrance_leaves_and_a_swinging_door_takes_no_second_tap()
+    {
+        Start();
+        var leaves = FindAll<EntranceDoor>();
+        Pilot.Approach(leaves[0]);
+        Assert.Contains("Tap to open the entrance doors.", Pilot.Read());
+        Pilot.Interact();
+        Pilot.Interact();
+        Run.Play(0.6f);
+        Assert.All(leaves, leaf => Assert.InRange(leaf.Node.LocalRotation.AngleTo(Quaternion.Identity), 80, 180));
+
+        Pilot.Approach(leaves[1]);
+        Assert.Contains("Tap to close the entrance doors.", Pilot.Read());
+        Pilot.Interact();
+        Run.Play(0.6f);
+        Assert.All(leaves, leaf => Assert.Equal(0, leaf.Node.LocalRotation.AngleTo(Quaternion.Identity)));
+    }
+
+    [Fact]
+    public void Cars_come_and_go_with_wheels_that_roll()
+    {
+        Start();
+        Run.PlayUntil(() => FindAll<Car>().Count > 0, 11);
+        var car = Find<Car>();
+        Run.Play(0.1f);
+        var wheel = car.Node.FindAllBelow<MeshRenderer>().First(part => part.Node.LocalRotation.AngleTo(Quaternion.Identity) > 0);
+        var (place, spin) = (car.Node.Position, wheel.Node.LocalRotation);
+        Run.Frame();
+
+        var rolled = float.DegreesToRadians(spin.AngleTo(wheel.Node.LocalRotation)) * wheel.Mesh.Bounds.Extents.Z;
+        Assert.Equal(Vector3.Distance(place, car.Node.Position), rolled, 0.005);
+        Run.PlayUntil(() => car.IsDestroyed, 15);
+    }
+
+    [Fact]
+    public void A_stocker_is_sent_to_the_emptiest_labelled_shelf_that_is_unclaimed_and_whose_product_is_in_the_warehouse()
+    {
+        Start();
+        var (stored, absent) = (ProductOf(Section.Shelf), ProductOf(Section.Shelf, 1));
+        Find<Rack>().RestoreBoxes(stored, [5]);
+        var shelves = FindAll<Shelf>();
+        (Product Label, Product Goods, int Quantity)[] layout =
+            [(absent, absent, 0), (stored, absent, 1), (stored, stored, int.MaxValue), (stored, stored, 3), (stored, stored, 2)];
+        foreach (var (shelf, (label, goods, quantity)) in shelves.Zip(layout))
+        {
+            shelf.SetLabel(label);
+            shelf.RestoreProducts(goods, quantity);
+        }
+
+        foreach (var expected in (Shelf[])[shelves[4], shelves[3]])
+        {
+            Assert.Same(expected, Store.GetShelfToStock());
+            expected.IsTargeted = true;
+        }
+
+        Assert.Null(Store.GetShelfToStock());
+    }
+}

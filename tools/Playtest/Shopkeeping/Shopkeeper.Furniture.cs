@@ -1,0 +1,74 @@
+namespace Halvecroft.Marlowick.Playtest;
+
+public sealed partial class Shopkeeper
+{
+    private static readonly Vector3[] ShopPlaces =
+    [
+        .. from z in (float[])[2, 4.6f, 7.2f, 3.3f, 5.9f]
+           from x in (float[])[5.6f, 3.4f, 1.2f, -1]
+           select new Vector3(x, 0, z),
+        .. from x in (float[])[6.3f, 5.3f, 4.3f, 3.3f, 2.3f, 1.3f, 0.3f] select new Vector3(x, 0, 8.2f),
+    ];
+
+    private static readonly Vector3[] StockroomPlaces = [new(-5.6f, 0, 10.7f), new(-5.6f, 0, 12.7f), new(-2.4f, 0, 12.7f)];
+
+    private bool TryFetchFurniture()
+    {
+        var carton = Nearest(All<FurnitureBox>().Where(box => box is { IsDisposable: false, Node.Parent: null }));
+        if (carton is null || !pilot.TryApproach(carton))
+            return false;
+
+        pilot.Interact();
+        return true;
+    }
+
+    private void Furnish()
+    {
+        if (All<Furniture>().Find(piece => piece.IsMoving) is not { } piece)
+        {
+            if (pilot.IsOffered(ActionType.Open))
+                pilot.Do(ActionType.Open);
+            run.Play(1);
+            return;
+        }
+
+        for (var turns = 0; turns < 3 && piece.GetFacingDirection() != Furniture.Direction.North; turns++)
+        {
+            pilot.Do(ActionType.Rotate);
+            run.Play(0.5f);
+        }
+
+        if (!(piece is StorageRack ? StockroomPlaces : ShopPlaces).Any(place => TryPlace(piece, place)))
+            PackAndLeaveOutside();
+    }
+
+    private bool TryPlace(Furniture piece, Vector3 place)
+    {
+        // The piece itself is in front of the player, and would be in its own way.
+        var size = piece.Node.Get<BoxCollider>().Size;
+        var withAisle = new Bounds(place + new Vector3(0, 1, 0.5f), size with { Y = 1, Z = size.Z + 1.1f });
+        if (All<Furniture>().Exists(other => other != piece && Overlap(other.Node.Get<BoxCollider>().WorldBounds, withAisle)))
+            return false;
+
+        pilot.WalkTo(place + Vector3.UnitZ * 1.55f);
+        pilot.LookAt(place);
+        if (!run.TryPlayUntil(() => piece.HasRoom, 2))
+            return false;
+
+        run.Play(0.1f);
+        pilot.Do(ActionType.Place);
+        return !piece.IsMoving && Note("Furnish");
+    }
+
+    private void PackAndLeaveOutside()
+    {
+        pilot.Do(ActionType.Pack);
+        pilot.WalkTo(new Vector3(-6, 0, -2));
+        pilot.LookAt(new Vector3(-12, 1.5f, -2));
+        run.Play(0.5f);
+        pilot.Do(ActionType.Throw);
+    }
+
+    private static bool Overlap(Bounds first, Bounds second) =>
+        new Bounds(first.Center.Flatten(), first.Size + second.Size).Contains(second.Center.Flatten());
+}

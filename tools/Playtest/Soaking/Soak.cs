@@ -1,0 +1,95 @@
+namespace Halvecroft.Marlowick.Playtest;
+
+/// <summary>Days of sensible play mixed with mischief, uneven frames and reloads, with the books checked throughout.</summary>
+public sealed class Soak : IDisposable
+{
+    private const float ChanceOfMischief = 0.12f;
+    private const float ChanceOfReload = 0.002f;
+    private static readonly TimeSpan LongestDay = TimeSpan.FromMinutes(45);
+    private static readonly float[] FrameLengths = [1 / 144f, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 20f, 1 / 20f];
+
+    private readonly GameRun run;
+    private readonly Chance chance;
+    private readonly Mischief mischief;
+    private readonly LeakWatch leaks = new();
+
+    /// <summary>Odd seeds play with keys and mouse, even ones by touch; every third has the warehouse and its staff.</summary>
+    public Soak(int seed)
+    {
+        run = new GameRun { Seed = seed, Mode = seed % 2 == 1 ? ControlMode.PC : ControlMode.Mobile };
+        chance = new Chance(seed);
+        var pilot = new Pilot(run);
+        Shopkeeper = new Shopkeeper(run, pilot);
+        mischief = new Mischief(run, pilot, chance);
+        _ = new Auditor(run);
+
+        Load();
+        if (seed % 3 == 0)
+            Reload(edit: StaffWarehouse);
+    }
+
+    public Shopkeeper Shopkeeper { get; }
+    public long Frames => run.Frames;
+
+    private static GameData Data => DataManager.Instance.Data;
+
+    public void PlayDay()
+    {
+        var (day, deadline) = (Data.TotalDays, run.Calendar.GetUtcNow() + LongestDay);
+        while (Data.TotalDays == day)
+        {
+            if (run.Calendar.GetUtcNow() > deadline)
+                throw new InvalidOperationException($"Day {day} does not end.");
+
+            run.FrameSeconds = chance.Pick(FrameLengths);
+            if (run.Host.IsQuitting || chance.Fraction() < ChanceOfReload)
+                Reload();
+            else if (chance.Fraction() < ChanceOfMischief)
+                MakeMischief();
+            else
+                Shopkeeper.Step();
+        }
+
+        leaks.Sample(run.Host);
+    }
+
+    public void Dispose() => run.Dispose();
+
+    private static void StaffWarehouse(GameData saved)
+    {
+        saved.ExpansionLevel = 2;
+        saved.IsWarehouseUnlocked = true;
+        saved.HiredEmployees.AddRange([new() { Type = EmployeeType.Sorter }, new() { Type = EmployeeType.Stocker }]);
+    }
+
+    private void MakeMischief()
+    {
+        mischief.Strike();
+        run.Host.Frame(chance.Between(0, 0.5f));
+    }
+
+    private void Load()
+    {
+        run.Start(slot: 1);
+        run.Play(0.3f);
+    }
+
+    private void Reload(Action<GameData>? edit = null)
+    {
+        var before = Worth();
+        run.Start(slot: 1);
+        GameRun.EditSlot(1, edit);
+        run.Frame();
+
+        if (Worth() != before)
+            throw new InvalidOperationException($"The shop was worth {before} when it was saved, and {Worth()} when it was loaded.");
+        run.Play(0.3f);
+    }
+
+    private decimal Worth() => Data.PlayerMoney
+        + run.Host.Scene.FindAll<ProductContainer>()
+            .Where(container => container is not Box { Holder: TrashCanLid })
+            .Sum(container => container.Quantity * (container.Product?.Price ?? 0))
+        + StoreManager.Instance.Customers.Sum(customer => customer.UnpaidValue)
+        + PC.Instance.CalculateOrderPrice(PC.Instance.PurchaseOrders);
+}
