@@ -25,10 +25,10 @@ public static class StaffTemplates
             new BillTemplate { type = BillType.Salary, amount = applicant.Salary });
         var employee = person.Add<Employee>(applicant.Type switch
         {
-            EmployeeType.Cashier => new Cashier { Profile = profile },
-            EmployeeType.Janitor => new Janitor { Profile = profile },
-            EmployeeType.Sorter => new Sorter { Profile = profile },
-            _ => new Stocker { Profile = profile },
+            EmployeeType.Cashier => new Cashier { profile = profile },
+            EmployeeType.Janitor => new Janitor { profile = profile },
+            EmployeeType.Sorter => new Sorter { profile = profile },
+            _ => new Stocker { profile = profile },
         });
         employee.hipsBone = figure.Skeleton.Hips;
         employee.leftHandTarget = person.AddChild(new Node("Left handhold").At(RightHandhold with { X = -RightHandhold.X }));

@@ -13,9 +13,9 @@ public abstract partial class Employee
 
     private float ikWeight;
 
-    public Node? hipsBone { private get; init; }
-    public Node? leftHandTarget { private get; init; }
-    public Node? rightHandTarget { private get; init; }
+    public Node? hipsBone { private get; set; }
+    public Node? leftHandTarget { private get; set; }
+    public Node? rightHandTarget { private get; set; }
 
     /// <summary>The carton being fetched or carried.</summary>
     protected Box? targetBox { get => field.UnlessDestroyed(); set; }

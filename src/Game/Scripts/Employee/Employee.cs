@@ -8,10 +8,12 @@ public abstract partial class Employee : Person
     private Vector3 originalPosition;
     private Quaternion originalRotation;
 
-    public required Picture Avatar { get; init; }
-    public required string Description { get; init; }
-    public required int Cost { get; init; }
-    public required BillTemplate SalaryBill { get; init; }
+    public required EmployeeProfile profile { private get; init; }
+
+    public Picture Avatar => profile.Avatar;
+    public string Description => profile.Description;
+    public int Cost => profile.Cost;
+    public BillTemplate SalaryBill => profile.SalaryBill;
 
     /// <summary>Seconds between looks for work, and for each item put on a shelf.</summary>
     public float taskInterval { protected get; init; } = 0.5f;
