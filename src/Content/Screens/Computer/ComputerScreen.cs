@@ -52,13 +52,13 @@ public static class ComputerScreen
 
     private static Node Products(out Node list, out Dropdown filter) =>
         Page("Products", "Stock for your shelves, by the pack.",
-            Listing(list = Grid(OrderCards.LeastWidth, CardGap),
+            Listing(list = Cards(),
                 Notice("tag", "No products in this category", "A new license adds more to the range.")),
             Dropdown(out filter, theme: Web));
 
     private static Node Furniture(out Node list, out Dropdown filter) =>
         Page("Furniture", "Fittings and decorations, ready to unpack.",
-            Listing(list = Grid(OrderCards.LeastWidth, CardGap),
+            Listing(list = Cards(),
                 Notice("shelves", "No furniture in this section", "Try another section.")),
             Dropdown(out filter, theme: Web));
 
@@ -83,16 +83,16 @@ public static class ComputerScreen
 
     private static Node Licenses(out Node list) =>
         Page("Licenses", "Each license lets you order and sell more products.",
-            Listing(list = Grid(GrowthCards.LeastWidth, CardGap), Notice("licence", "No licenses on offer", "")));
+            Listing(list = Cards(), Notice("licence", "No licenses on offer", "")));
 
     private static Node Expansions(out Node list) =>
         Page("Expansions", "More room for your shop.",
-            Listing(list = Grid(GrowthCards.LeastWidth, CardGap),
+            Listing(list = Cards(),
                 Notice("expand", "No expansions on offer", "The landlord has no rooms to let.")));
 
     private static Node Staff(out Node list) =>
         Page("Staff", "Helping hands for the till, the floor and the warehouse.",
-            Listing(list = Grid(GrowthCards.LeastWidth, CardGap),
+            Listing(list = Cards(),
                 Notice("people", "No applicants left", "Every post is filled.")));
 
     private static Node Bills(out Node list, out Label outstanding, out Button payAll)
@@ -107,7 +107,7 @@ public static class ComputerScreen
 
     private static Node Loans(out Node list, out Label taken)
     {
-        var offers = Listing(list = Grid(FinanceCards.LeastLoanWidth, CardGap), Notice("bank", "No loans on offer", ""));
+        var offers = Listing(list = Cards(), Notice("bank", "No loans on offer", ""));
         var account = Column(Title("Your loans"), Divider(Web), Text("", Theme.CaptionSize, Web.Text).Wrapping().Got(out taken));
         return Page("Loans", "Money for the shop, paid out at once.", Row(0, offers, Aside(account, width: 248)));
     }

@@ -6,8 +6,6 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>The rows of the bills, and the cards of the loans on offer.</summary>
 internal static class FinanceCards
 {
-    public const float LeastLoanWidth = 228;
-
     public static Template<BillUI> Bill { get; } = new("Bill row", () =>
         Card(Row(2 * Theme.Gap,
                 Badge("bill", Palette.Blue, 44),
@@ -39,9 +37,8 @@ internal static class FinanceCards
             Row(CardGap,
                 Badge("bank", DeepGreen, 48),
                 Column(0, Strong("", Web).Got(out Label name), Heading("", Web).Got(out Label principal)).Wide(Length.Fill)),
-            Divider(Web),
-            Captioned("Interest\nInstalments\nEach instalment\nTotal to repay\nLate fee", out var terms, lineHeight: 1.5f),
-            TextButton(out var take, "Take loan", icon: "money"));
+            Captioned("Interest\nInstalments\nEach instalment\nTotal to repay\nLate fee", out var terms),
+            TextButton(out var take, "Take loan", icon: "money").High(ButtonHeight));
         var locker = Lock();
 
         return Card(offer, Web).Padded(CardGap).With(locker).Add(new LoanListing
@@ -58,7 +55,7 @@ internal static class FinanceCards
     private static Node Lock()
     {
         var plate = Plate(Palette.Slate, Theme.ControlRadius, Row(Icon("lock", 20, Palette.Amber), Strong()))
-            .Sized(Length.Fill, Theme.ControlHeight).Anchored(Anchors.Bottom);
+            .Sized(Length.Fill, ButtonHeight).Anchored(Anchors.Bottom);
         return Plate(Web.Window.WithAlpha(0.45f), Theme.CardRadius, plate)
             .Named(nameof(Lock)).Filling().Floating(Anchors.Center).Padded(CardGap)
             .Changed<Image>(veil => veil.TakesPointer = true);

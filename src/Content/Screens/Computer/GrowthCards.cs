@@ -6,8 +6,6 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>The cards of what makes the shop grow: licences, expansions and staff.</summary>
 internal static class GrowthCards
 {
-    public const float LeastWidth = 300;
-
     public static Template<LicenseListing> License { get; } = new("License card", () =>
         Upgrade("licence", out var parts).Add(new LicenseListing
         {
@@ -37,7 +35,7 @@ internal static class GrowthCards
                         Strong("", Web).Got(out Label cost),
                         Caption("", Web).Got(out Label salary)).Wide(Length.Fill)),
                 Prose().Got(out Label description),
-                TextButton(out var hire, "Watch a video to hire", icon: "video").High(40)), Web)
+                TextButton(out var hire, "Watch a video to hire", icon: "video").High(ButtonHeight)), Web)
             .Padded(CardGap)
             .Add(new EmployeeListing
             {

@@ -6,8 +6,6 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>The cards of whatever can be ordered, and the rows that they become in the cart.</summary>
 internal static class OrderCards
 {
-    public const float LeastWidth = 300;
-
     private const float AmountColumn = 80;
     private const float TotalColumn = 120;
     private const float RemoveColumn = 64;
@@ -79,13 +77,13 @@ internal static class OrderCards
             Strong("", Web).Got(out Label price),
         ]);
         var stepper = Plate(Web.Well, Theme.ControlRadius, Row(0,
-            IconButton(out var fewer, "minus", Web.Control, 40),
+            IconButton(out var fewer, "minus", Web.Control, ButtonHeight),
             Text("", Theme.CaptionSize, Web.Text, FontWeight.SemiBold).Wide(84).Centered().Got(out Label amount),
-            IconButton(out var more, "plus", Web.Control, 40)));
+            IconButton(out var more, "plus", Web.Control, ButtonHeight)));
         var card = Card(Column(Theme.Gap,
             Row(CardGap, Photo(out var icon, 104), facts.Filling()),
             Row(stepper, Title(size: Theme.BodySize).Wide(Length.Fill).Aligned(Alignment.End).Got(out Label total)),
-            TextButton(out var add, "Add to cart", icon: "cart").High(40)), Web);
+            TextButton(out var add, "Add to cart", icon: "cart").High(ButtonHeight)), Web);
 
         parts = new Parts(icon, name, section, price, amount, total, fewer, more, add);
         return card.Padded(CardGap);

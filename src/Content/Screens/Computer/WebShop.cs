@@ -7,6 +7,7 @@ internal static class WebShop
 {
     public const string Name = "Kistwick";
     public const float CardGap = 12;
+    public const float ButtonHeight = 40;
 
     // The palette's own colours are too pale for text on white.
     public static readonly Color DeepBlue = Color.Hex(0x1B62C4);
@@ -31,6 +32,8 @@ internal static class WebShop
         Stack(ScrollList(list.Padded(new Insets(4, 4, 0, 16)), Web), notice.Hidden()).Filling()
             .With(new EmptyNotice { list = list, notice = notice });
 
+    public static Node Cards() => Grid(leastCellWidth: 300, CardGap);
+
     public static Node Notice(string icon, string headline, string advice) =>
         Column(Theme.Gap,
                 Badge(icon, Palette.Blue, 96).Anchored(Anchors.Center).Spaced(new Insets(0, 0, 0, Theme.Gap)),
@@ -40,7 +43,7 @@ internal static class WebShop
 
     /// <summary>A card that stays beside a list while the list scrolls.</summary>
     public static Node Aside(Node content, float width) =>
-        Card(content, Web).Wide(width).Anchored(Anchors.Top).Spaced(new Insets(0, 4, 16, 16));
+        Card(content, Web).Wide(width).Anchored(Anchors.Top).Spaced(new Insets(4, 4, 16, 16));
 
     public static Node Title(string text = "", float size = 18) => Text(text, size, Web.Text, FontWeight.Bold);
 
@@ -50,10 +53,9 @@ internal static class WebShop
             .Sized(size, size).Padded(size / 16).Changed<Image>(ground => ground.BottomColor = Web.Control);
 
     /// <summary>Captions to the left of a label that holds one value to a line.</summary>
-    public static Node Captioned(string captions, out Label values, float lineHeight = 1.3f) =>
-        Row(Caption(captions, Web).Changed<Label>(label => label.LineHeight = lineHeight),
-            Text("", Theme.CaptionSize, Web.Text, FontWeight.SemiBold).Wide(Length.Fill).Aligned(Alignment.End)
-                .Changed<Label>(label => label.LineHeight = lineHeight).Got(out values));
+    public static Node Captioned(string captions, out Label values) =>
+        Row(Caption(captions, Web),
+            Text("", Theme.CaptionSize, Web.Text, FontWeight.SemiBold).Wide(Length.Fill).Aligned(Alignment.End).Got(out values));
 
     private static Node[] Optional(Node? node) => node is null ? [] : [node];
 }
