@@ -6,8 +6,8 @@ public static class ComputerDesk
     private const float ViewingDistance = 0.9f;
     private const float MonitorTop = 1.42f;
 
-    /// <summary>The ids of the free cartons, day by day. A new shop has the licence for all of them.</summary>
-    private static readonly int[] Gifts = [4, 3, 1, 5, 1, 2];
+    /// <summary>The free cartons, day by day. A new shop has the licence for all of them.</summary>
+    private static readonly Product[] Gifts = [.. new[] { 4, 3, 1, 5, 1, 2 }.Select(ProductCatalogue.WithId)];
 
     private static readonly Material Glow = Prints.MaterialOf(Artwork.Get("Shop/wallpaper").Rasterize(768), isUnlit: true);
 
@@ -36,11 +36,12 @@ public static class ComputerDesk
             .With(
                 Standing(Vector3.Zero, DeskModel.Size with { Y = MonitorTop }),
                 Standing(DeskModel.Chair, new Vector3(0.56f, 1, 0.56f)),
-                new PC { monitorCamera = camera, monitorText = bootText, freeOrder = [.. Gifts.Select(ProductCatalogue.WithId)] });
+                new PC { monitorCamera = camera, monitorText = bootText, freeOrder = Gifts });
     }
 
     private static Node FacingTheScreen(string name, float distance) =>
         new Node(name).At(ComputerModel.Screen + Vector3.UnitZ * distance).Turned(yaw: 180);
 
-    private static BoxCollider Standing(Vector3 foot, Vector3 size) => new() { Center = foot + Vector3.UnitY * size.Y / 2, Size = size };
+    private static BoxCollider Standing(Vector3 foot, Vector3 size) =>
+        new() { Center = foot + Vector3.UnitY * size.Y / 2, Size = size };
 }

@@ -32,7 +32,6 @@ public static class ShopScene
             nightFogColor = Scenery.NightFog,
         },
         new MissionManager(),
-        new EmployeeManager { janitorPoints = [], sorterPoints = [], stockerPoints = [], employeeTemplates = [] },
         new FinanceManager { recurringBills = BillCatalogue.Recurring },
         new WarehouseManager { warehouseBounds = FloorPlan.Warehouse });
 

@@ -67,7 +67,8 @@ public sealed class DeliveryTests : ShopFixture
             PC.Instance.FreeDelivery(day);
 
         Assert.Equal((6, 1_000_000), (Delivered.Count, Money));
-        Assert.All(Delivered, carton => Assert.Equal((true, carton.Product!.GetBoxQuantity()), (carton.Product.HasLicense, carton.Quantity)));
+        Assert.All(Delivered, carton => Assert.True(carton.Product!.HasLicense));
+        Assert.All(Delivered, carton => Assert.Equal(carton.Product!.GetBoxQuantity(), carton.Quantity));
     }
 
     [Fact]
@@ -81,7 +82,7 @@ public sealed class DeliveryTests : ShopFixture
         Run.Play(5);
 
         Assert.Equal(100, Delivered.Count);
-        Assert.All(Delivered, carton => Assert.True(carton.Node.Position is { X: > 1.2f, Y: > -0.2f, Z: < 0 }, $"{carton.Node.Position}"));
+        Assert.DoesNotContain(Delivered, carton => carton.Node.Position is not { X: > 1.2f, Y: > -0.2f, Z: < 0 });
         Run.FrameSeconds = 1 / 60f;
         Pilot.WalkTo(new Vector3(0, 0, -3));
     }

@@ -35,7 +35,7 @@ public sealed class FinancePanelTests : ComputerFixture
     public void A_loan_card_works_out_the_terms(int interval, string terms)
     {
         var card = Listed<LoanListing>(Monitor.loanListingParent)[0];
-        card.Initialize(new LoanTemplate { principal = 1000, totalPayments = 10, paymentInterval = interval, penaltyMultiplier = 0.2f });
+        card.Initialize(new() { principal = 1000, totalPayments = 10, paymentInterval = interval, penaltyMultiplier = 0.2f });
 
         Assert.Equal(("$1000", terms), (card.principalText.Text, card.infoText.Text));
     }
@@ -55,7 +55,8 @@ public sealed class FinancePanelTests : ComputerFixture
                 ("Overdue", "+ $25 = <b>$125</b>", row.overdueColor, true),
                 ("Paid", "", row.paidColor, false),
             ],
-            Rows.Select(each => (each.statusText.Text, each.penaltyText.Text, each.statusText.Color, each.payButton.IsInteractable)));
+            Rows.Select(each =>
+                (each.statusText.Text, each.penaltyText.Text, each.statusText.Color, each.payButton.IsInteractable)));
         Assert.Equal("Outstanding Bills: 4 | Total Amount: $425.00", Monitor.outstandingBillsText.Text);
     }
 

@@ -4,16 +4,20 @@ public sealed class GrowthCardTests : ComputerFixture
 {
     public GrowthCardTests() => Start();
 
+    private static List<IPurchasable> OnOffer =>
+        [.. Listed<ProductListing>(Monitor.productListingParent).Select(card => card.Item)];
+
     [Fact]
     public void A_licence_is_bought_once_level_and_balance_allow_and_its_products_can_then_be_ordered()
     {
         var license = Catalogues.LicenseDB.Where(other => !other.IsPurchased && other.Level > 1).MinBy(other => other.Level)!;
-        var (card, before) = (CardOf(license), Listed<ProductListing>(Monitor.productListingParent).Select(shown => shown.Item));
+        var (card, before) = (CardOf(license), OnOffer);
         Money = license.Price;
         Boot("Licenses");
 
         Pilot.Tap(card.purchaseButton);
-        Assert.StartsWith($"<color=red>UNAVAILABLE</color>\n<color=red>Requires Level {license.Level}", card.requirementText.Text);
+        Assert.StartsWith(
+            $"<color=red>UNAVAILABLE</color>\n<color=red>Requires Level {license.Level}", card.requirementText.Text);
 
         ReachLevel(license.Level);
         Money -= 0.01m;
@@ -24,7 +28,7 @@ public sealed class GrowthCardTests : ComputerFixture
         Money += 0.01m;
         Pilot.Tap(card.purchaseButton);
         Assert.Equal((0, "You already own this license.", false), (Money, card.requirementText.Text, card.purchaseButton.IsLive));
-        Assert.Equal(before.Union(license.Products), Listed<ProductListing>(Monitor.productListingParent).Select(shown => shown.Item));
+        Assert.Equal(before.Union(license.Products), OnOffer);
 
         Money = PC.PackPrice(license.Products[^1]);
         AddToCart(license.Products[^1]);
@@ -56,11 +60,11 @@ public sealed class GrowthCardTests : ComputerFixture
         Monitor.categoryDropdown.Value = 1 + (int)Product.Category.Hardware;
 
         Store.PurchaseLicense(new License { licenseId = 99, name = "Bundle", products = [owned, game] });
-        Assert.DoesNotContain(Listed<ProductListing>(Monitor.productListingParent), card => card.Item == game);
+        Assert.DoesNotContain(game, OnOffer);
 
         Monitor.categoryDropdown.Value = 0;
-        Assert.Single(Listed<ProductListing>(Monitor.productListingParent), card => card.Item == owned);
-        Assert.Equal(game, Listed<ProductListing>(Monitor.productListingParent)[^1].Item);
+        Assert.Single(OnOffer, owned);
+        Assert.Equal(game, OnOffer[^1]);
 
         static bool IsNewGame(Product product) => product is { HasLicense: false, ProductCategory: Product.Category.Games };
     }

@@ -11,7 +11,8 @@ public sealed class HireCardTests : ComputerFixture
     public void A_hire_card_goes_only_when_its_post_is_filled(EmployeeType type, bool isWatched, bool isHired)
     {
         var post = new EmployeeData { Type = type, PointIndex = 0 };
-        EmployeeListing? Card() => Listed<EmployeeListing>(Monitor.employeeListingParent).Find(card => card.employeeData.Equals(post));
+        EmployeeListing? Card() =>
+            Listed<EmployeeListing>(Monitor.employeeListingParent).Find(card => card.employeeData.Equals(post));
         Host.Adverts = new FakeAdverts(isWatched);
         Money = 10_000;
         Boot("Staff");

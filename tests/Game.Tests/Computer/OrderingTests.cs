@@ -37,7 +37,7 @@ public sealed class OrderingTests : ComputerFixture
             Enumerable.Repeat((product, product.GetBoxQuantity()), mission.goalAmount),
             delivered.Select(carton => (carton.Product!, carton.Quantity)));
         Assert.Equal(Piece.FurnitureID, Find<FurnitureBox>().furnitureId);
-        Assert.All(delivered, carton => Assert.InRange(Vector3.Distance(carton.Node.Position, FloorPlan.DeliveryBay.Position), 0, 2));
+        Assert.All(delivered, carton => Assert.InRange((carton.Node.Position - FloorPlan.DeliveryBay.Position).Length(), 0, 2));
 
         if (mode == ControlMode.PC)
             Pilot.Press(Key.M);

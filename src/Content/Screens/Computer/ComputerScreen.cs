@@ -8,10 +8,11 @@ public static class ComputerScreen
 {
     public static PCMonitor Build()
     {
+        var summary = OrderSummary(out var total, out var checkout, out var halfPrice, out var clear);
         var frame = new ComputerFrame();
         frame.Add("tag", Products(out var products, out var categories));
         frame.Add("shelves", Furniture(out var furniture, out var sections));
-        var cartTab = frame.Add("cart", Cart(out var cart, OrderSummary(out var total, out var checkout, out var halfPrice, out var clear)));
+        var cartTab = frame.Add("cart", Cart(out var cart, summary));
         frame.Add("licence", Licenses(out var licenses));
         frame.Add("expand", Expansions(out var expansions));
         frame.Add("people", Staff(out var staff));
@@ -64,7 +65,7 @@ public static class ComputerScreen
 
     private static Node Cart(out Node list, Node summary)
     {
-        var rows = Listing(list = Column(), Notice("cart", "Your cart is empty", "Add products or furniture, and they appear here."));
+        var rows = Listing(list = Column(), Notice("cart", "Your cart is empty", "Add some products or furniture."));
         return Page("Cart", "Look over your order before you pay.",
             Row(0, Column(0, OrderCards.CartColumns(), rows).Filling(), summary));
     }

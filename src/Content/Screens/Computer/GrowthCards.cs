@@ -55,10 +55,10 @@ internal static class GrowthCards
         var terms = Row(
             Text("", 13, Web.Text, FontWeight.SemiBold).Wide(Length.Fill).Got(out Label requirements),
             TextButton(out var purchase, "Buy").Wide(88));
-        var card = Card(Column(Theme.Gap, heading, Divider(Web), Prose().Got(out Label description), Divider(Web), terms.High(52)), Web);
+        var content = Column(heading, Divider(Web), Prose().Got(out Label description), Divider(Web), terms.High(52));
 
         parts = new Parts(name, price, description, requirements, purchase);
-        return card.Padded(CardGap);
+        return Card(content, Web).Padded(CardGap);
     }
 
     // It takes up the slack, so that the buttons of a row of cards line up.

@@ -55,7 +55,14 @@ internal static class OrderCards
                 Title().Wide(TotalColumn).Aligned(Alignment.End).Got(out Label total),
                 Stack(IconButton(out var remove, "trash", Web.Control)).Wide(RemoveColumn)), Web)
             .Padded(Theme.Gap)
-            .Add(new CartItem { iconImage = icon, nameText = name, amountText = amount, totalText = total, removeButton = remove }));
+            .Add(new CartItem
+            {
+                iconImage = icon,
+                nameText = name,
+                amountText = amount,
+                totalText = total,
+                removeButton = remove,
+            }));
 
     /// <summary>The captions above the columns of the cart's rows.</summary>
     public static Node CartColumns() =>

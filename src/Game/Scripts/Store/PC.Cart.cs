@@ -26,7 +26,8 @@ public sealed partial class PC
     }
 
     /// <summary>The price of one order: a full carton of a product, or one piece of furniture.</summary>
-    public static decimal PackPrice(IPurchasable order) => order.Price * (order is Product product ? product.GetBoxQuantity() : 1);
+    public static decimal PackPrice(IPurchasable order) =>
+        order.Price * (order is Product product ? product.GetBoxQuantity() : 1);
 
     public decimal CalculateOrderPrice(IEnumerable<IPurchasable> orders) => orders.Sum(PackPrice);
 
