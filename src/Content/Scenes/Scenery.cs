@@ -13,8 +13,8 @@ public static class Scenery
         {
             Extent = Span(
                 FloorPlan.Store.Min.X, -1, 0, FloorPlan.Store.Max.X, FloorPlan.CeilingHeight + 0.3f, FloorPlan.Warehouse.Max.Z),
-            FromAbove = Color.Hex(0xE0DBD4),
-            FromBelow = Color.Hex(0xCEC6BE),
+            FromAbove = Color.Hex(0xE4E0DA),
+            FromBelow = Color.Hex(0xD6D0C8),
         })
         .With(
             SalesFloorModel.Build(),

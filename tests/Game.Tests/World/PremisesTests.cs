@@ -1,32 +1,10 @@
-using Halvecroft.Marlowick.Content;
-
 namespace Halvecroft.Marlowick.Game.Tests;
 
-/// <summary>The building and the street on their own, with no furniture and no people.</summary>
-public sealed class PremisesTests : IDisposable
+public sealed class PremisesTests : ShopFixture
 {
-    private const float FrameSeconds = 1 / 30f;
-    private const float EyeHeight = 1.6f;
+    private const float EyeHeight = 1.65f;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brennavo-");
-    private readonly Premises premises = new();
-    private readonly NavigationSurface surface = new() { Extent = FloorPlan.Walkable };
-    private readonly Host host;
-
-    public PremisesTests()
-    {
-        host = new Host(new HostSettings { DataFolder = folder.FullName, Resources = GameResources.Build(ControlMode.PC) });
-        host.Scene.Add(new Node("Shop")
-            .With(new DataManager(), new TimeManager { nightTime = default }, surface)
-            .With(premises.Root));
-        Play(0.1f);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        folder.Delete(recursive: true);
-    }
+    public PremisesTests() => Start();
 
     [Theory]
     [InlineData(-1.6f, 2.5f, -10, 180, typeof(StoreSign))]
@@ -40,7 +18,7 @@ public sealed class PremisesTests : IDisposable
     {
         var sight = new Ray(new Vector3(x, EyeHeight, z), Rotations.Euler(pitch, yaw, 0).Turn(Vector3.UnitZ));
 
-        Assert.True(host.Physics.Cast(sight, 3.5f, LayerMask.Of(Layers.Interactable), out var hit));
+        Assert.True(Host.Physics.Cast(sight, 3.5f, LayerMask.Of(Layers.Interactable), out var hit));
         Assert.IsType(kind, hit.Node.Find<IInteractable>());
     }
 
@@ -53,15 +31,13 @@ public sealed class PremisesTests : IDisposable
     public void A_room_can_be_walked_to_from_the_street_once_it_belongs_to_the_shop(
         float x, float z, bool isExpanded, bool isReached)
     {
-        foreach (var expansion in premises.Expansions)
-            expansion.SetPurchasedState(isExpanded);
-        surface.Rebuild();
+        Reload(saved => saved.ExpansionLevel = isExpanded ? Store.Expansions.Count : 0);
         var goal = new Vector3(x, 0, z);
         var agents = FloorPlan.StreetEnds.Select(end =>
-            host.Scene.Add(end.Marker("Walker")).Add(new NavigationAgent { Speed = 4 })).ToList();
+            Host.Scene.Add(end.Marker("Walker")).Add(new NavigationAgent { Speed = 4 })).ToList();
 
         agents.ForEach(agent => agent.GoTo(goal));
-        Play(16);
+        Run.Play(16);
 
         Assert.All(agents, agent => Assert.Equal(isReached, Vector3.Distance(agent.Node.Position, goal) < 1));
     }
@@ -69,12 +45,13 @@ public sealed class PremisesTests : IDisposable
     [Fact]
     public void The_entrance_lets_the_player_out_only_when_it_is_open_and_the_street_has_no_way_out()
     {
-        var player = host.Scene.Add(new Node("Player").At(0, 0, 3)).Add(new CharacterBody { Radius = 0.3f, Height = 1.8f });
+        var player = Find<CharacterBody>();
+        player.Node.Position = new Vector3(0, 0, 3);
         Walk(player, yaw: 180, metres: 8);
         Assert.True(player.Node.Position.Z > 0);
 
-        host.Scene.Find<EntranceDoor>()!.OpenIfClosed();
-        Play(1);
+        Find<EntranceDoor>().OpenIfClosed();
+        Run.Play(1);
         Walk(player, yaw: 180, metres: 8);
         Assert.True(FloorPlan.Road.Contains(player.Node.Position));
 
@@ -92,11 +69,5 @@ public sealed class PremisesTests : IDisposable
         const float Step = 0.2f;
         for (var walked = 0f; walked < metres; walked += Step)
             player.Move((Rotations.AboutUp(yaw).Turn(Vector3.UnitZ) - Vector3.UnitY / 2) * Step);
-    }
-
-    private void Play(float seconds)
-    {
-        for (var time = 0f; time < seconds; time += FrameSeconds)
-            host.Frame(FrameSeconds);
     }
 }

@@ -25,7 +25,7 @@ internal static class Rooms
         .Rod(new Vector3(-0.8f, 3.49f, 0.07f), new Vector3(0.8f, 3.49f, 0.07f), 0.03f).Build();
 
     public static Node ForCustomers(Bounds room, params Spot[] lamps) =>
-        new RoomShell(room, Floor: Color.Hex(0xDCDCDA), Ceiling: Color.Hex(0xB9C4D8),
+        new RoomShell(room, Floor: Color.Hex(0xD9D9D7), Ceiling: Color.Hex(0xB4C0D6),
         [
             (0.12f, Palette.Slate), (2.93f, Palette.Plaster), (2.98f, Palette.Amber), (3.36f, Palette.Blue), (4, Palette.Plaster),
         ])

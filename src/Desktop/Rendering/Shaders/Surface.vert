@@ -33,7 +33,7 @@ uniform vec4 lampColors[LAMPS]; // w: 1 for a lamp indoors
 
 // Even light comes a little from one side, so that the faces of a box differ.
 const vec3 SkySlant = vec3(0.15, 0.5, 0.0);
-const vec3 InteriorSlant = vec3(0.2, 0.5, -0.3);
+const vec3 InteriorSlant = vec3(0.3, 0.5, 0.12);
 const float Knee = 0.9;
 
 vec3 lightOn(vec3 position, vec3 normal)
