@@ -2,7 +2,7 @@ using static Halvecroft.Marlowick.Content.Kit;
 
 namespace Halvecroft.Marlowick.Content;
 
-/// <summary>The keys and colour sliders for the shop's name. It keeps to the bottom, so that the name board stays in view.</summary>
+/// <summary>The keys and colour sliders for the shop's name. It keeps low, so that the name board stays in view.</summary>
 public static class NameKeyboardScreen
 {
     private const float KeyWidth = 64;

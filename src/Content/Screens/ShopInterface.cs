@@ -34,9 +34,10 @@ public static class ShopInterface
         return new Node("Interface").With(
             display.Padded(Theme.ScreenMargin),
             touchControls,
-            Screen("Windows", SortOrders.Windows, drawer.Node, terminal.Node, computer.Node, prices.Node, labels.Node, keyboard.Node),
-            Screen("Actions", SortOrders.Actions, ActionControls.Prompts(out var prompts), ActionControls.Buttons(out var buttons))
-                .Padded(Theme.ScreenMargin),
+            Screen("Windows", SortOrders.Windows,
+                drawer.Node, terminal.Node, computer.Node, prices.Node, labels.Node, keyboard.Node),
+            Screen("Actions", SortOrders.Actions,
+                ActionControls.Prompts(out var prompts), ActionControls.Buttons(out var buttons)).Padded(Theme.ScreenMargin),
             Screen("Menus", SortOrders.Menus, summary.Node, pauseMenu.Node, pauseMenu.settingsWindow.Node),
             Screen("Toasts", SortOrders.Toasts, NoticeDisplay.Toast(out var toast), PauseScreen.SaveFailure()),
             MenuParts.Fader(out _)

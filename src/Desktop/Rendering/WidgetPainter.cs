@@ -2,10 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Halvecroft.Marlowick.Desktop;
 
-/// <summary>Draws the labels in the world and the widgets on the screen, each lot in one call.</summary>
+/// <summary>Draws the labels in the world and the widgets on the screen, in a handful of calls.</summary>
 internal sealed unsafe class WidgetPainter : IDisposable
 {
     private const int CornersPerQuad = 4;
+    private const TextureTarget Target = TextureTarget.Texture2D;
 
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
@@ -14,7 +15,8 @@ internal sealed unsafe class WidgetPainter : IDisposable
 
     private readonly GL gl;
     private readonly QuadList quads = new();
-    private readonly ShaderProgram program;
+    private readonly ShaderProgram detailed;
+    private readonly ShaderProgram plain;
     private readonly uint layout;
     private readonly uint cornerBuffer;
     private readonly uint texture;
@@ -24,7 +26,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
     public WidgetPainter(GL gl)
     {
         this.gl = gl;
-        program = new ShaderProgram(gl, "Widget");
+        (detailed, plain) = (new ShaderProgram(gl, "Widget"), new ShaderProgram(gl, "Widget", "PLAIN"));
         (layout, cornerBuffer, texture) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenTexture());
 
         gl.BindVertexArray(layout);
@@ -44,39 +46,56 @@ internal sealed unsafe class WidgetPainter : IDisposable
     {
         quads.Build(host);
         Upload(quads.Atlas);
+
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, quads.Corners, BufferUsageARB.StreamDraw);
+        var count = quads.Corners.Length / CornersPerQuad;
+        if (count > indexedQuads)
+            Index(2 * count);
     }
 
     /// <summary>Comes between the solid and the transparent things, so that glass in front of a label tints it.</summary>
     public void DrawWorldLabels(Camera camera)
     {
         gl.Enable(EnableCap.PolygonOffsetFill);
-        Draw(quads.World, camera.WorldToClip);
+        Draw(detailed, camera.WorldToClip, 0, quads.WorldCorners);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    public void DrawScreen(Vector2 viewport) =>
-        Draw(quads.Screen, Matrix4x4.CreateOrthographicOffCenter(0, viewport.X, viewport.Y, 0, -1, 1));
+    /// <summary>Most of a window's pixels are plain, which a software renderer fills faster with a plain shader.</summary>
+    public void DrawScreen(Vector2 viewport)
+    {
+        var toClip = Matrix4x4.CreateOrthographicOffCenter(0, viewport.X, viewport.Y, 0, -1, 1);
+        var next = quads.WorldCorners;
+        foreach (var expanse in quads.Expanses)
+        {
+            Draw(detailed, toClip, next, expanse);
+            next = expanse + CornersPerQuad;
+            Draw(plain, toClip, expanse, next);
+        }
+
+        Draw(detailed, toClip, next, quads.Corners.Length);
+    }
 
     public void Dispose() => quads.Dispose();
 
-    private void Draw(ReadOnlySpan<QuadCorner> corners, in Matrix4x4 toClip)
-    {
-        if (corners.IsEmpty)
-            return;
+    private static uint IndicesOf(int corners) => (uint)(corners / CornersPerQuad * QuadIndices.Length);
 
-        var count = corners.Length / CornersPerQuad;
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StreamDraw);
-        if (count > indexedQuads)
-            Index(2 * count);
+    private void Draw(ShaderProgram program, in Matrix4x4 toClip, int firstCorner, int endCorner)
+    {
+        if (firstCorner == endCorner)
+            return;
 
         program.Use();
         program.Set("toClip", toClip);
         program.Set("atlasSide", quads.Atlas.Side);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindVertexArray(layout);
+        gl.BindTexture(Target, texture);
         gl.Enable(EnableCap.Blend);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(count * QuadIndices.Length), DrawElementsType.UnsignedInt, null);
+
+        var offset = (void*)(IndicesOf(firstCorner) * sizeof(int));
+        gl.DrawElements(PrimitiveType.Triangles, IndicesOf(endCorner - firstCorner), DrawElementsType.UnsignedInt, offset);
     }
 
     private void Index(int count)
@@ -91,19 +110,18 @@ internal sealed unsafe class WidgetPainter : IDisposable
     private void Upload(Atlas atlas)
     {
         var (changes, side) = (atlas.TakeChanges(), (uint)atlas.Side);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindTexture(Target, texture);
         if (atlas != uploaded)
         {
             uploaded = atlas;
-            gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, side, side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, atlas.Pixels);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, side, side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, atlas.Pixels);
+            gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         }
         else if (!changes.IsEmpty)
         {
             var (top, rows) = ((int)changes.Position.Y, (uint)changes.Size.Y);
             var pixels = atlas.Pixels[(top * atlas.Side * sizeof(uint))..];
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, top, side, rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexSubImage2D(Target, 0, 0, top, side, rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
     }
 }

@@ -30,13 +30,16 @@ public sealed class Picture(string svg)
     /// <summary>Stretches the drawing over an area of a canvas.</summary>
     internal void Draw(SKCanvas canvas, SKRect area)
     {
+        // The drawing's letters start on whole pixels, which would jumble small print, so a small picture is painted larger.
+        var oversampling = area.Width * area.Height <= DefaultLongerSide * DefaultLongerSide ? 2 : 1;
+        var size = new SKSizeI((int)area.Width * oversampling, (int)area.Height * oversampling);
         var picture = drawing.Value.Picture!;
-        canvas.Save();
-        canvas.ClipRect(area);
-        canvas.Translate(area.Location);
-        canvas.Scale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-        canvas.Restore();
+
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        using var image = surface.Snapshot();
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private static SKSvg Parse(string svg)

@@ -5,5 +5,6 @@ public sealed class AlphaGroup : Component
 {
     public float Alpha { get; set; } = 1;
 
-    public Motion FadeTo(float alpha, float seconds) => Tween.Value(Node, this, () => Alpha, alpha, seconds, value => Alpha = value);
+    public Motion FadeTo(float alpha, float seconds) =>
+        Tween.Value(Node, this, () => Alpha, alpha, seconds, value => Alpha = value);
 }

@@ -14,7 +14,7 @@ public partial class Widget : Component
     public Insets Padding { get; set; }
     public Layout Layout { get; set; } = Layout.Overlay;
 
-    /// <summary>Where it lies in the room it is given, from (0, 0) at the bottom left to (1, 1). The default is the centre.</summary>
+    /// <summary>Where it lies in its room, from (0, 0) at the bottom left to (1, 1). The default is the centre.</summary>
     public Vector2? Anchor { get; set; }
 
     /// <summary>How far it is shifted from its place, with y pointing up.</summary>

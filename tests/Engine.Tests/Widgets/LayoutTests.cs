@@ -6,7 +6,8 @@ public sealed class LayoutTests : WidgetHost
     [InlineData(1280, 720, 1170, 20, 1)]
     [InlineData(960, 540, 877.5f, 15, 0.75f)]
     [InlineData(2560, 1080, 2395, 30, 1.5f)]
-    public void An_anchored_widget_keeps_to_its_corner_and_scales_with_the_screen(int width, int height, float x, float y, float scale)
+    public void An_anchored_widget_keeps_to_its_corner_and_scales_with_the_screen(
+        int width, int height, float x, float y, float scale)
     {
         Host.Viewport = new Vector2(width, height);
         var box = Put(Canvas, Box(100, 40));

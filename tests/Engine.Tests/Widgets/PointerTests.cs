@@ -91,7 +91,8 @@ public sealed class PointerTests : WidgetHost
     public void A_slider_follows_a_drag_beyond_its_ends_in_whole_steps()
     {
         var track = Put(Canvas, Box(120, 20));
-        var slider = track.Node.Add(new Slider { Handle = Put(track, Box(20, 20)), Bar = new Image(), Max = 10, WholeNumbers = true });
+        var handle = Put(track, Box(20, 20));
+        var slider = track.Node.Add(new Slider { Handle = handle, Bar = new Image(), Max = 10, WholeNumbers = true });
         List<float> heard = [];
         slider.Changed += heard.Add;
 

@@ -2,7 +2,8 @@ namespace Halvecroft.Marlowick.Engine.Tests;
 
 public sealed class QuadListTests : WidgetHost
 {
-    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><rect width="1" height="1"/></svg>""";
+    private const string Square =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><rect width="1" height="1"/></svg>""";
 
     [Fact]
     public void Quads_are_cut_to_their_clip_and_faded_by_their_group()
@@ -13,8 +14,9 @@ public sealed class QuadListTests : WidgetHost
         using var quads = new QuadList();
         quads.Build(Host);
 
-        Assert.Equal((new Vector3(590, 350, 0), new Vector3(690, 370, 0)), (quads.Screen[0].Position, quads.Screen[2].Position));
-        Assert.Equal(new Vector4(0.5f), quads.Screen[0].Color);
+        Assert.Equal(new Vector3(590, 350, 0), quads.Corners[0].Position);
+        Assert.Equal(new Vector3(690, 370, 0), quads.Corners[2].Position);
+        Assert.Equal(new Vector4(0.5f), quads.Corners[0].Color);
     }
 
     [Theory]
@@ -28,7 +30,7 @@ public sealed class QuadListTests : WidgetHost
         using var quads = new QuadList();
         quads.Build(Host);
 
-        Assert.Equal(letters, quads.World.Length / 4);
+        Assert.Equal(letters, quads.WorldCorners / 4);
     }
 
     [Fact]

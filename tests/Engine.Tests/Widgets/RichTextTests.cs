@@ -70,6 +70,6 @@ public sealed class RichTextTests
     {
         var moment = new DateTime(2031, 11, 23, 14, 5, 0);
         Assert.All(CultureInfo.GetCultures(CultureTypes.SpecificCultures).Select(ReadableCulture.From), culture =>
-            Assert.True(Typefaces.CanShow(string.Create(culture, $"{-1234567.5m:N2} {moment:g} {moment:hh:mm tt}")), culture.Name));
+            Assert.True(Typefaces.CanShow(string.Create(culture, $"{-1234567.5m:N2} {moment:g} {moment:hh:mm tt}"))));
     }
 }

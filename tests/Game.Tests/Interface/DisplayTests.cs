@@ -69,7 +69,7 @@ public sealed class DisplayTests : ShopFixture
         Assert.Contains($": {product.Name}\n: 2/{filled.Capacity}\n: {size.X}x{size.Z}x{size.Y}", Pilot.Read());
         UI.DisplayBoxInfo(empty);
         Assert.Contains(Pilot.Read(), text => text.StartsWith(": Empty\n: 0/", StringComparison.Ordinal));
-        Assert.NotSame(product.Icon, Find<BoxInfo>().Node.FindAllBelow<Image>().Single(image => image.Picture is not null).Picture);
+        Assert.DoesNotContain(Find<BoxInfo>().Node.FindAllBelow<Image>(), image => image.Picture == product.Icon);
     }
 
     [Theory]

@@ -46,7 +46,8 @@ public sealed class LabelWindowTests : ShopFixture
         Assert.Null(shelf.AssignedProduct);
     }
 
-    private static IEnumerable<Button> Entries() => Window.FindAllBelow<StorageProductUI>().Select(entry => entry.Node.Get<Button>());
+    private static IEnumerable<Button> Entries() =>
+        Window.FindAllBelow<StorageProductUI>().Select(entry => entry.Node.Get<Button>());
 
     private void Open(Shelf shelf)
     {

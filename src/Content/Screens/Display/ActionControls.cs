@@ -26,7 +26,8 @@ public static class ActionControls
     public static Node Prompts(out Widget parent) =>
         Column(Entries.Select(Prompt)).Named("Prompts").Anchored(Anchors.BottomRight).Got(out parent);
 
-    public static Node Buttons(out Widget parent) => Stack(Entries.Select(TouchButton)).Named("Buttons").Filling().Got(out parent);
+    public static Node Buttons(out Widget parent) =>
+        Stack(Entries.Select(TouchButton)).Named("Buttons").Filling().Got(out parent);
 
     /// <summary>A touch button's face, at a place counted from the bottom right corner.</summary>
     public static Node Tile(string icon, string caption, Color color, int column, int row)

@@ -20,7 +20,8 @@ public static class MissionDisplay
         mission.LineHeight = 1.5f;
 
         var toggle = EdgeTab(panel, Width, "flag");
-        return card.With(Icon("flag", 20, Palette.Amber).Floating(Anchors.TopRight, -14, -14), toggle.Node).With(new MissionTracker
+        var flag = Icon("flag", 20, Palette.Amber).Floating(Anchors.TopRight, -14, -14);
+        return card.With(flag, toggle.Node).With(new MissionTracker
         {
             missionText = mission,
             rewardButton = collect,

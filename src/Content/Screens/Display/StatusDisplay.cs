@@ -35,9 +35,10 @@ public static class StatusDisplay
 
     /// <summary>The hub shows and hides the countdown's parent, so that is the whole card.</summary>
     public static Node DeliveryTimer(out Label countdown, out Label delivery) =>
-        Column(2,
-                Badge("truck", Palette.Green, 44).Floating(Anchors.Left, x: 12),
-                Strong().Got(out countdown),
-                Caption().Got(out delivery))
-            .Named("Delivery timer").Wide(StatsWidth).Padded(new Insets(68, 12, 16, 12)).OnCard();
+        Column(0,
+                Badge("truck", Palette.Green).Floating(Anchors.Left, x: 12),
+                Text("", 15, Theme.Dark.Text, FontWeight.SemiBold).High(36).Got(out countdown)
+                    .Changed<Label>(label => label.LineHeight = 1.15f),
+                Text("", 13, Theme.Dark.Muted).High(17).Got(out delivery))
+            .Named("Delivery timer").Wide(StatsWidth).Padded(new Insets(64, 7, 12, 7)).OnCard();
 }

@@ -13,7 +13,8 @@ public static class TouchControls
 
     public static Node Build(out Joystick joystick, out Node interactButton, PauseMenu pauseMenu)
     {
-        interactButton = ActionControls.Tile("hand", "Interact", Palette.Blue, column: 0, row: 1).With(new NamedButton("Interact"));
+        interactButton = ActionControls.Tile("hand", "Interact", Palette.Blue, column: 0, row: 1)
+            .With(new NamedButton("Interact"));
         var pauseButton = IconButton(out var pause, "pause", Theme.Dark.Card, 48)
             .Anchored(Anchors.TopLeft, x: StatusDisplay.StatsWidth + Theme.Gap);
         pause.Clicked.Add(pauseMenu.Open);

@@ -30,7 +30,8 @@ public static partial class Kit
         var list = Column(2);
         var sheet = Card(ScrollList(list, look).Padded(0).High(Length.Fit).Got(out Widget scroller), look)
             .Padded(4).Wide(Length.Fill).Floating(Anchors.Top, y: -Height - 4).Got(out Image paper);
-        (scroller.MaxHeight, paper.Color, paper.ShadowReach, paper.TakesPointer) = (10 * Height, paper.Color.WithAlpha(1), 16, true);
+        scroller.MaxHeight = 10 * Height;
+        (paper.Color, paper.ShadowReach) = (paper.Color.WithAlpha(1), Theme.Dark.ShadowReach);
 
         var outside = Stack().Sized(BeyondAnyScreen, BeyondAnyScreen).Floating(Anchors.Center);
         var popup = Screen("Popup", SortOrders.Popups, outside, sheet).Floating(Anchors.Center).Hidden();

@@ -60,7 +60,7 @@ public static partial class Kit
         Stack(Panel(content).Got(out panel)).Filling()
             .With(new Image { Color = Palette.Ink.WithAlpha(dimming), TakesPointer = true });
 
-    /// <summary>Shows a column or a grid that may be taller than the room it is given, which by default is all there is.</summary>
+    /// <summary>Shows a column or a grid that may be taller than its room, which by default is all there is.</summary>
     public static Node ScrollList(Node content, Theme? theme = null)
     {
         const float ThumbWidth = 6;

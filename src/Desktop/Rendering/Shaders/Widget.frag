@@ -10,6 +10,9 @@ out vec4 result;
 
 void main()
 {
+#ifdef PLAIN
+    result = color;
+#else
     vec2 beyond = abs(offset) - outline.xy;
     float outside = length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - outline.z + 0.5;
 
@@ -25,4 +28,5 @@ void main()
     result = color * cover;
     if (uv.x >= 0.0)
         result *= textureLod(atlas, uv, 0.0);
+#endif
 }

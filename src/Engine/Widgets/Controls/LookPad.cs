@@ -1,6 +1,6 @@
 namespace Halvecroft.Marlowick.Engine;
 
-/// <summary>An unseen area in which a dragging finger does what a moving mouse does, while a tap still reaches the world.</summary>
+/// <summary>An unseen area in which a dragging finger turns the view, while a tap still reaches the world.</summary>
 public sealed class LookPad : Component, IPointerTarget
 {
     public const string LookX = "Look X";

@@ -7,7 +7,8 @@ public sealed class LineLayout : Layout
     private readonly float gap;
     private readonly Alignment alignment;
 
-    private LineLayout(int along, float gap, Alignment alignment) => (this.along, this.gap, this.alignment) = (along, gap, alignment);
+    private LineLayout(int along, float gap, Alignment alignment) =>
+        (this.along, this.gap, this.alignment) = (along, gap, alignment);
 
     public static LineLayout Row(float gap, Alignment alignment = Alignment.Start) => new(Horizontal, gap, alignment);
 

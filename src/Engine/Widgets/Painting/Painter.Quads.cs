@@ -31,15 +31,17 @@ internal sealed partial class Painter
     }
 
     // Shading the empty middle of a large border or shadow would cost a software renderer as much as the rest of the frame.
-    private void AddFrame(in Quad quad, Rect outer)
+    private void AddBand(in Quad quad, Rect outer)
     {
         var hole = quad.Area.Inflated(-MathF.Ceiling(quad.Outline.CornerRadius + quad.Outline.Depth + 1));
         if (hole.IsEmpty)
-        {
             Add(quad, outer);
-            return;
-        }
+        else
+            AddFrame(quad, outer, hole);
+    }
 
+    private void AddFrame(in Quad quad, Rect outer, Rect hole)
+    {
         Add(quad, Rect.Between(outer.Position, new Vector2(outer.End.X, hole.Position.Y)));
         Add(quad, Rect.Between(new Vector2(outer.Position.X, hole.End.Y), outer.End));
         Add(quad, Rect.Between(new Vector2(outer.Position.X, hole.Position.Y), new Vector2(hole.Position.X, hole.End.Y)));
@@ -63,11 +65,12 @@ internal sealed partial class Painter
         var share = (point - quad.Area.Position) / quad.Area.Size;
         var color = Vector4.Lerp(Premultiplied(quad.Top), Premultiplied(quad.Bottom), Math.Clamp(share.Y, 0, 1));
         var texel = quad.Texels is { } texels ? texels.Position + texels.Size * share : -Vector2.One;
-        return new QuadCorner(Vector3.Transform(new Vector3(point, 0), transform), color, texel, point - quad.Center, quad.Outline);
+        var position = Vector3.Transform(new Vector3(point, 0), transform);
+        return new QuadCorner(position, color, texel, point - quad.Center, quad.Outline);
     }
 
     private Vector4 Premultiplied(Color color) => new Vector4(color.R, color.G, color.B, 1) * (color.A * opacity);
 
-    /// <summary>An area that colours and texels are spread over, and an outline about a centre, in the painter's pixels.</summary>
+    /// <summary>An area that colours and texels are spread over, and an outline about a centre, in pixels.</summary>
     private readonly record struct Quad(Rect Area, Rect? Texels, Color Top, Color Bottom, Vector2 Center, Outline Outline);
 }

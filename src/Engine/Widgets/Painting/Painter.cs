@@ -1,8 +1,11 @@
 namespace Halvecroft.Marlowick.Engine;
 
 /// <summary>Turns shapes, pictures and glyphs, given in a widget's or a label's own units, into quads on whole pixels.</summary>
-internal sealed partial class Painter(List<QuadCorner> corners)
+internal sealed partial class Painter(List<QuadCorner> corners, List<int> expanses)
 {
+    /// <summary>In square canvas units: about a tenth of the screen.</summary>
+    private const float SmallestExpanse = 100_000;
+
     private const float LargestPictureSide = 1024;
     private const float PhasesPerPixel = 4;
     private const float SizesPerPixel = 4;
@@ -15,20 +18,31 @@ internal sealed partial class Painter(List<QuadCorner> corners)
     public void Fill(Shape shape, Color top, Color bottom)
     {
         var quad = Plain(shape, top, bottom);
-        Add(quad, quad.Area);
+        var middle = quad.Area.Inflated(-MathF.Ceiling(quad.Outline.CornerRadius + 1));
+        if (shape.Sweep < 1 || middle.IsEmpty || shape.Area.Size.X * shape.Area.Size.Y < SmallestExpanse)
+        {
+            Add(quad, quad.Area);
+            return;
+        }
+
+        AddFrame(quad, quad.Area, middle);
+        var start = corners.Count;
+        Add(quad, middle);
+        if (corners.Count > start)
+            expanses.Add(start);
     }
 
     public void Border(Shape shape, float width, Color color)
     {
         var quad = Plain(shape, color, color);
-        AddFrame(quad with { Outline = quad.Outline with { Depth = MathF.Max(1, MathF.Round(width * scale)) } }, quad.Area);
+        AddBand(quad with { Outline = quad.Outline with { Depth = MathF.Max(1, MathF.Round(width * scale)) } }, quad.Area);
     }
 
     /// <summary>Lies wholly outside the shape, so that it does not darken one that can be seen through.</summary>
     public void Shadow(Shape shape, float reach, Color top, Color bottom)
     {
         var quad = Plain(shape, top, bottom);
-        AddFrame(quad with { Outline = quad.Outline with { Fade = reach * scale, Depth = 0 } }, quad.Area.Inflated(reach * scale));
+        AddBand(quad with { Outline = quad.Outline with { Fade = reach * scale, Depth = 0 } }, quad.Area.Inflated(reach * scale));
     }
 
     /// <summary>Spreads a picture over an area, and shows the part within a shape.</summary>

@@ -2,20 +2,25 @@ using System.Runtime.InteropServices;
 
 namespace Halvecroft.Marlowick.Engine;
 
-/// <summary>The quads of one frame's interface, back to front. Those in the world take one draw call, and the screen's another.</summary>
+/// <summary>The quads of one frame's interface, back to front: first those in the world, then those on the screen.</summary>
 public sealed class QuadList : IDisposable
 {
     private readonly List<QuadCorner> corners = [];
+    private readonly List<int> expanses = [];
     private readonly Painter painter;
-    private int worldCorners;
 
-    public QuadList() => painter = new Painter(corners);
+    public QuadList() => painter = new Painter(corners, expanses);
 
     /// <summary>Is replaced by another when it fills up.</summary>
     public Atlas Atlas { get; private set; } = new();
 
-    public ReadOnlySpan<QuadCorner> World => CollectionsMarshal.AsSpan(corners)[..worldCorners];
-    public ReadOnlySpan<QuadCorner> Screen => CollectionsMarshal.AsSpan(corners)[worldCorners..];
+    public ReadOnlySpan<QuadCorner> Corners => CollectionsMarshal.AsSpan(corners);
+
+    /// <summary>How many of the corners, from the first on, lie in the world.</summary>
+    public int WorldCorners { get; private set; }
+
+    /// <summary>The first corners of the few large quads on the screen that need nothing but their colour.</summary>
+    public ReadOnlySpan<int> Expanses => CollectionsMarshal.AsSpan(expanses);
 
     public void Build(Host host)
     {
@@ -37,12 +42,13 @@ public sealed class QuadList : IDisposable
     private void Paint(Host host)
     {
         corners.Clear();
+        expanses.Clear();
         painter.Atlas = Atlas;
         var view = new Frustum(host.Camera.WorldToClip);
         foreach (var label in host.Widgets.WorldLabels)
             label.Paint(painter, view);
 
-        worldCorners = corners.Count;
+        WorldCorners = corners.Count;
         foreach (var canvas in host.Widgets.Canvases)
         {
             foreach (var widget in canvas.DrawOrder)

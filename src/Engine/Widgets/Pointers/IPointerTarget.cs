@@ -1,6 +1,6 @@
 namespace Halvecroft.Marlowick.Engine;
 
-/// <summary>A component that hears of the pointers over its widget, and over those within it that have no target of their own.</summary>
+/// <summary>Hears of the pointers over its widget, and over those within it that have no target of their own.</summary>
 public interface IPointerTarget
 {
     /// <summary>Whether a drag that starts here is the target's, rather than that of a list around it.</summary>

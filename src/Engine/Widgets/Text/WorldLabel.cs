@@ -20,13 +20,13 @@ public sealed class WorldLabel : Label
         ref readonly var pose = ref Node.WorldMatrix;
         var stretch = pose.Y.AsVector3().Length();
         var sight = pose.Translation - Host.Camera.Position;
-        var distance = MathF.Max(sight.Length(), NearestDistance);
-        var facing = Vector3.Dot(sight, Node.Forward) / distance;
+        var facing = Vector3.Dot(sight, Node.Forward) / MathF.Max(sight.Length(), NearestDistance);
         if (facing <= 0 || !view.Touches(new Bounds(Vector3.Zero, new Vector3(Size, 0)).Transformed(pose)))
             return;
 
         // Glyphs are painted near the size at which they are seen, so they neither blur close by nor shimmer far off.
-        var seenEm = FontSize * stretch * Host.Viewport.Y / (2 * Host.Camera.Spread.Y * distance);
+        var depth = MathF.Max(Vector3.Dot(sight, Host.Camera.CenterRay.Direction), NearestDistance);
+        var seenEm = FontSize * stretch * Host.Viewport.Y / (2 * Host.Camera.Spread.Y * depth);
         if (seenEm < SmallestLegibleEm)
             return;
 
