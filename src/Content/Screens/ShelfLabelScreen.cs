@@ -14,11 +14,14 @@ public static class ShelfLabelScreen
             Strong("Nothing in storage fits this shelf").Centered(),
             Caption("Put cartons on a storage rack, and their products are listed here.").Centered());
 
+        // The list's thumb runs in the panel's padding, so that the entries line up with the button below.
+        var list = ScrollList(Grid(260, Theme.Gap).Got(out Widget entries)).Spaced(new Insets(0, 0, -2 * Theme.Gap, 0));
+
         return Modal(out var panel, Column(16,
                 Row(12,
                     Badge("label", Palette.Amber, 48),
                     Column(0, Heading("Label this shelf"), Caption("Only the labelled product may be put on it."))),
-                Stack(ScrollList(Grid(260, Theme.Gap).Got(out Widget entries)), notice).High(320),
+                Stack(list, notice).High(320),
                 TextButton(out var remove, "Remove Label", Theme.Dark.Control, "trash")).Wide(584))
             .Named("Label window")
             .Add(new LabelCustomizer

@@ -11,13 +11,13 @@ public static class MissionDisplay
     public static Node Build()
     {
         var card = Card(Column(
-                Text("", Theme.BodySize, Theme.Dark.Text, FontWeight.SemiBold).Wrapping().Got(out Label mission),
+                Paragraph().Got(out Label mission),
                 ButtonOf(out var collect, Palette.Amber, Row(
                     KeyCap(RewardKey.ToString()).Got(out Image key),
                     Text("", 18, Palette.Ink, FontWeight.Bold).Got(out Label reward)))))
             .Named("Mission").Wide(Width).Padded(new Insets(16, 12))
             .Got(out Widget panel);
-        mission.LineHeight = 1.5f;
+        mission.LineHeight = 1.4f;
 
         var toggle = EdgeTab(panel, Width, "flag");
         var flag = Icon("flag", 20, Palette.Amber).Floating(Anchors.TopRight, -14, -14);
