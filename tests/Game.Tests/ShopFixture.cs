@@ -78,6 +78,13 @@ public abstract class ShopFixture : IDisposable
         return piece;
     }
 
+    /// <summary>A player with full hands cannot open a door.</summary>
+    protected void OpenDoors()
+    {
+        FindAll<HingedDoor>().ForEach(door => door.OpenIfClosed());
+        Run.Play(0.6f);
+    }
+
     /// <summary>Fills every empty shelf of the shop with the first product of its section.</summary>
     protected void StockShelves()
     {

@@ -7,6 +7,7 @@ public sealed class FurnitureTests : ShopFixture
     public FurnitureTests()
     {
         Start();
+        OpenDoors();
         foreach (var authored in FindAll<ShelvingUnit>().Skip(1))
         {
             Store.UnregisterShelvingUnit(authored);
@@ -76,6 +77,8 @@ public sealed class FurnitureTests : ShopFixture
         var id = Unit.FurnitureID;
         Pilot.Use(Unit);
         Pilot.Do(ActionType.Pack);
+        Pilot.WalkTo(new Vector3(1, 0, 9));
+        Pilot.LookAt(new Vector3(1, 1.6f, 20));
         Pilot.Do(ActionType.Throw);
         AssertToast("Can't throw object here!");
         Assert.DoesNotContain((ActionType[])[ActionType.Place, ActionType.Pack, ActionType.Price], Pilot.IsOffered);

@@ -7,6 +7,7 @@ public sealed class RackTests : ShopFixture
     public RackTests()
     {
         Start();
+        OpenDoors();
         level = Find<StorageRack>().Racks[1];
     }
 

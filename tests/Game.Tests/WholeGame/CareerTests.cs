@@ -35,7 +35,7 @@ public sealed class CareerTests : ShopFixture
         Pilot.Tap("Play");
         Pilot.Tap(button(FindAll<SavedGameUI>()[1]));
         Run.PlayUntil(() => Host.Scene.BuildIndex == SceneIndex.Shop, 3);
-        Run.Play(0.3f);
+        Run.Play(1.2f);
     }
 
     private List<string> Describe() =>

@@ -133,7 +133,8 @@ public sealed partial class Pilot
     private void OpenDoorAhead()
     {
         if (State != PlayerState.Free || Player.Focus is not HingedDoor door
-            || door.Node.LocalRotation.AngleTo(Quaternion.Identity) > 1)
+            || door.Node.LocalRotation.AngleTo(Quaternion.Identity) > 1
+            || !run.Host.Physics.Cast(Camera.CenterRay, 1.1f, LayerMask.Of(door.Node.Layer), out _))
             return;
 
         Stop();

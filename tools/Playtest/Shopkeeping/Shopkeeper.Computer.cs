@@ -95,7 +95,7 @@ public sealed partial class Shopkeeper
         shelf.ShelvingUnit.Section == product.Section && (shelf.Product ?? product) == product;
 
     private bool IsFurnitureComing() =>
-        PC.Instance.PurchaseOrders.Any(order => order is Furniture) || All<FurnitureBox>().Exists(box => !box.IsDisposable);
+        PC.Instance.PurchaseOrders.Any(order => order is Furniture) || All<FurnitureBox>().Exists(IsToBeUnpacked);
 
     /// <summary>The products worth a shelf in the section: the mission's, then those in stock, then the dearest.</summary>
     private List<Product> Range(Section section) =>

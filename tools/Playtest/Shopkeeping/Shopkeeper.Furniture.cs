@@ -12,9 +12,14 @@ public sealed partial class Shopkeeper
 
     private static readonly Vector3[] StockroomPlaces = [new(-5.6f, 0, 10.7f), new(-5.6f, 0, 12.7f), new(-2.4f, 0, 12.7f)];
 
+    /// <summary>Where furniture that has no room is left, down the street.</summary>
+    private static readonly Vector3 Dump = new(-12, 0, -2);
+
+    private static bool IsToBeUnpacked(FurnitureBox box) => box.Node.Position.X > Dump.X + 3;
+
     private bool TryFetchFurniture()
     {
-        var carton = Nearest(All<FurnitureBox>().Where(box => box is { IsDisposable: false, Node.Parent: null }));
+        var carton = Nearest(All<FurnitureBox>().Where(IsToBeUnpacked));
         if (carton is null || !pilot.TryApproach(carton))
             return false;
 
@@ -63,8 +68,8 @@ public sealed partial class Shopkeeper
     private void PackAndLeaveOutside()
     {
         pilot.Do(ActionType.Pack);
-        pilot.WalkTo(new Vector3(-6, 0, -2));
-        pilot.LookAt(new Vector3(-12, 1.5f, -2));
+        pilot.WalkTo(Dump);
+        pilot.LookAt(Dump + new Vector3(-5, 1.5f, 0));
         run.Play(0.5f);
         pilot.Do(ActionType.Throw);
     }

@@ -11,6 +11,9 @@ public sealed partial class Shopkeeper(GameRun run, Pilot pilot)
     /// <summary>How often each chore has been done.</summary>
     public Dictionary<string, int> Done { get; } = [];
 
+    /// <summary>What spoilt each step that failed.</summary>
+    public List<string> Mishaps { get; } = [];
+
     /// <summary>The figures of the days that have ended.</summary>
     public List<SummaryData> Days { get; } = [];
 
@@ -40,11 +43,26 @@ public sealed partial class Shopkeeper(GameRun run, Pilot pilot)
                 ActOn(pilot.State);
             mishaps = 0;
         }
-        catch (PlaytestException) when (++mishaps < MostMishapsInARow)
+        catch (PlaytestException mishap) when (++mishaps < MostMishapsInARow)
         {
-            Note("Mishap");
+            Mishaps.Add(mishap.Message);
             run.Play(0.5f);
+            if (mishaps > 1)
+                FreeHands();
         }
+    }
+
+    private void FreeHands()
+    {
+        if (pilot.State is not (PlayerState.Holding or PlayerState.Moving) || run.Host.Time.IsHeld)
+            return;
+
+        if (pilot.IsOffered(ActionType.Pack))
+            pilot.Do(ActionType.Pack);
+        pilot.LookAt(FloorPlan.SalesFloor.Center);
+        run.Play(0.6f);
+        if (pilot.State != PlayerState.Paused && pilot.IsOffered(ActionType.Throw))
+            pilot.Do(ActionType.Throw);
     }
 
     private void ActOn(PlayerState state)
@@ -61,7 +79,8 @@ public sealed partial class Shopkeeper(GameRun run, Pilot pilot)
             Rest();
     }
 
-    private bool TryErrand() => TrySetPrice() || TryOpenShop() || TryFetchFurniture() || TryFetchCarton() || TryShop() || TryClean();
+    private bool TryErrand() =>
+        TryOpenDoor() || TrySetPrice() || TryOpenShop() || TryFetchFurniture() || TryFetchCarton() || TryShop() || TryClean();
 
     private void Rest()
     {
@@ -122,6 +141,17 @@ public sealed partial class Shopkeeper(GameRun run, Pilot pilot)
         else
             pilot.Press(Key.M);
         return Note("Collect");
+    }
+
+    // A player with full hands cannot open a door, so they are all kept open.
+    private bool TryOpenDoor()
+    {
+        if (Nearest(All<HingedDoor>().Where(door => door.Node.LocalRotation.AngleTo(Quaternion.Identity) == 0)) is not { } closed)
+            return false;
+
+        pilot.Use(closed);
+        run.Play(0.6f);
+        return true;
     }
 
     private bool TryOpenShop()

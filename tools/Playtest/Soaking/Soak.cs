@@ -71,7 +71,7 @@ public sealed class Soak : IDisposable
     private void Load()
     {
         run.Start(slot: 1);
-        run.Play(0.3f);
+        run.Play(1.2f);
     }
 
     private void Reload(Action<GameData>? edit = null)
@@ -83,7 +83,7 @@ public sealed class Soak : IDisposable
 
         if (Worth() != before)
             throw new InvalidOperationException($"The shop was worth {before} when it was saved, and {Worth()} when it was loaded.");
-        run.Play(0.3f);
+        run.Play(1.2f);
     }
 
     private decimal Worth() => Data.PlayerMoney
