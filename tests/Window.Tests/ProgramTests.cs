@@ -55,6 +55,32 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
     }
 
+    [Fact]
+    public void A_game_killed_while_it_saves_leaves_a_slot_that_loads()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "killed"));
+        string Listing() => string.Join(' ', folder.GetFiles("GameData*").Select(file => file.Name + file.LastWriteTimeUtc.Ticks));
+
+        // The first and the last run end in good order; the one between dies as soon as its save touches the disk.
+        foreach (var isKilled in (bool[])[false, true, false])
+        {
+            Assert.True(SpinWait.SpinUntil(() => screen.CountColors() < 500, Patience));
+            var game = Start($"--slot 1 --size 640x360 --data-dir {folder.FullName}", ("SDL_AUDIO_DRIVER", "dummy"));
+            SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience);
+            var before = Listing();
+            VirtualScreen.Signal(game, "TERM");
+            if (isKilled)
+            {
+                for (var watch = Stopwatch.StartNew(); Listing() == before && watch.Elapsed < Patience;)
+                    Thread.Yield();
+                game.Kill();
+            }
+
+            Assert.DoesNotContain("cannot be read", Finish(game).Complaint);
+            Assert.NotEmpty(SaveReader.Read<GameData>(File.ReadAllBytes($"{folder.FullName}/GameData1.dat")).SavedFurnitures);
+        }
+    }
+
     private static (int ExitCode, string Complaint) Finish(Process game)
     {
         using (game)

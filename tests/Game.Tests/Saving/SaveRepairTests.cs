@@ -1,0 +1,98 @@
+namespace Halvecroft.Marlowick.Game.Tests;
+
+public sealed class SaveRepairTests : ShopFixture
+{
+    private const int Unknown = 9999;
+
+    private static readonly Location Nowhere = new(float.NaN, 0, float.PositiveInfinity);
+
+    public SaveRepairTests() => Start();
+
+    [Fact]
+    public void A_record_with_nothing_in_it_gives_a_playable_shop()
+    {
+        Run.Start(slot: 1);
+        SaveSystem.SaveData(new GameData(), "GameData1");
+
+        Run.Play(1);
+
+        Assert.True(DataManager.Instance.IsLoaded);
+        Assert.Equal(("AWESOME MART", 1, 1), (Data.StoreName, Data.CurrentLevel, Data.TotalDays));
+        Assert.All(DataManager.Instance.LicenseDB, license => Assert.Equal(license.IsOwnedByDefault, license.IsPurchased));
+        AssertMendedForGood();
+    }
+
+    [Fact]
+    public void Impossible_figures_are_brought_within_bounds()
+    {
+        Reload(saved =>
+        {
+            (saved.CurrentLevel, saved.CurrentExperience, saved.TotalMinutes) = (-3, int.MaxValue, 5000);
+            (saved.TotalDays, saved.ExpansionLevel, saved.TotalPlaytime) = (int.MaxValue, int.MaxValue, TimeSpan.MinValue);
+            (saved.PlayerMoney, saved.PendingOrdersValue, saved.UnpaidProductsValue) = (decimal.MinValue, -1, 0);
+            (saved.StoreName, saved.NameColor) = (new string('W', 100_000), "mauve");
+            saved.CurrentSummary.TotalRevenues = decimal.MinValue;
+            saved.CustomPrices = [null!, new() { ProductId = 1, PriceInCents = long.MinValue }];
+            saved.HiredEmployees = [null!, new() { Type = (EmployeeType)7 }, new() { PointIndex = Unknown }, new(), new()];
+            saved.Bills = [new() { Amount = decimal.MaxValue, LatePenalty = decimal.MaxValue }, new() { Amount = 10 }];
+            saved.Loans = [new() { Principal = 10, InterestRate = decimal.MaxValue }, new() { DisplayName = "No payments" }];
+        });
+
+        Assert.Equal((1, 8), (Data.CurrentLevel, TimeManager.Instance.Hour));
+        Assert.Equal((0, 1, 1, 1), (Data.CustomPrices.Count, Data.Bills.Count, Data.Loans.Count, FindAll<Cashier>().Count));
+        Money -= 1;
+        Money += 1;
+        DataManager.Instance.AddExperience(1);
+        AssertMendedForGood();
+    }
+
+    [Fact]
+    public void Of_a_floor_with_bad_records_all_that_makes_sense_is_loaded()
+    {
+        var product = ProductOf(Section.Shelf);
+        var (id, pieces) = (product.ProductID, FindAll<Furniture>().Count);
+        BoxData Carton(string name, int productId, int quantity) =>
+            new() { Name = name, ProductID = productId, Quantity = quantity, Location = new(0, 0, 6) };
+
+        Reload(saved =>
+        {
+            var unit = saved.SavedFurnitures.First(piece => piece.SavedShelves is not null);
+            unit.Orientation = new(float.NaN, 0, 0, 0);
+            unit.SavedShelves =
+            [
+                null!,
+                new() { ProductID = id, Quantity = 3, AssignedProductID = Unknown },
+                .. Enumerable.Range(0, 50).Select(_ => new ShelfData { ProductID = Unknown, Quantity = int.MaxValue }),
+            ];
+            saved.SavedFurnitures.First(piece => piece.SavedRacks is not null).SavedRacks =
+                [new() { ProductID = id, Quantities = [-1, 2, int.MaxValue] }, new() { ProductID = id, Quantities = null! }];
+            saved.SavedFurnitures.AddRange(null!, new() { FurnitureID = Unknown }, new() { FurnitureID = 1, Location = Nowhere });
+            saved.SavedBoxes =
+            [
+                Carton(product.Box!.Name, id, int.MaxValue),
+                Carton(product.Box.Name, id, -4),
+                Carton(product.Box.Name, Unknown, 4),
+                Carton("Crate", id, 4),
+                Carton(null!, 0, 0),
+            ];
+            saved.SavedFurnitureBoxes = [new() { FurnitureID = Unknown }, new() { FurnitureID = 1, Location = Nowhere }];
+            saved.SavedCleanables = [new(Unknown, default, new(Quaternion.Identity))];
+        });
+
+        Assert.Equal((pieces, 0, 0), (FindAll<Furniture>().Count, FindAll<FurnitureBox>().Count, FindAll<Cleanable>().Count));
+        Assert.Equal([0, 0, 2, 4, product.GetBoxQuantity()], FindAll<Box>().Select(box => box.Quantity).Order());
+        Assert.Equal(3, FindAll<Shelf>().Sum(shelf => shelf.Quantity));
+        AssertMendedForGood();
+    }
+
+    /// <summary>The first load warned, the shop then plays, and the save that follows needs no mending.</summary>
+    private void AssertMendedForGood()
+    {
+        static bool IsMending(LogEntry entry) => entry.Level == LogLevel.Warning && entry.Text.Contains("mended");
+
+        Assert.NotEqual(0, Run.Logged.RemoveAll(IsMending));
+        Run.Play(2);
+        Reload();
+        Assert.DoesNotContain(Run.Logged, IsMending);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Halvecroft.Marlowick.Game.Tests;
+
+public sealed class SlotTests : ShopFixture
+{
+    private string SlotPath => Path.Combine(Run.DataFolder, "GameData1.dat");
+
+    [Fact]
+    public void An_empty_slot_begins_a_new_game_which_a_save_before_any_play_keeps()
+    {
+        Run.Start(slot: 1);
+        Run.Frame();
+        var furniture = FindAll<Furniture>().Count;
+        Assert.False(File.Exists(SlotPath));
+
+        Reload();
+
+        Assert.Equal((2000m, 1, 1, 8 * 60), (Money, Data.CurrentLevel, Data.TotalDays, Data.TotalMinutes));
+        Assert.Equal(("AWESOME MART", 1, 2000m), (Data.StoreName, Data.CurrentMission!.MissionID, Data.CurrentSummary.PreviousBalance));
+        Assert.All(DataManager.Instance.LicenseDB, license => Assert.Equal(license.IsOwnedByDefault, license.IsPurchased));
+        Assert.Equal(furniture, FindAll<Furniture>().Count);
+    }
+
+    [Fact]
+    public void Losing_focus_and_being_minimised_save_and_each_save_adds_only_the_time_since_the_last()
+    {
+        Start();
+        double SavedMinutes() => Math.Round(SaveSystem.LoadData<GameData>("GameData1")!.TotalPlaytime.TotalMinutes);
+
+        Run.Calendar.Advance(TimeSpan.FromMinutes(30));
+        Host.LoseFocus();
+        Assert.Equal(30, SavedMinutes());
+
+        Run.Calendar.Advance(TimeSpan.FromMinutes(10));
+        Host.Pause();
+        Assert.Equal(40, SavedMinutes());
+
+        Run.Calendar.AdjustTime(Run.Calendar.GetUtcNow().AddDays(-1));
+        Host.Pause();
+        Assert.Equal(40, SavedMinutes());
+    }
+
+    [Fact]
+    public void Goods_under_way_are_paid_back_once_as_revenue()
+    {
+        Start();
+
+        Reload(saved => (saved.PendingOrdersValue, saved.UnpaidProductsValue) = (120, 35.50m));
+        Reload();
+
+        Assert.Equal((2155.50m, 155.50m), (Money, Data.CurrentSummary.TotalRevenues));
+    }
+
+    [Fact]
+    public void A_stocked_piece_that_was_being_moved_comes_back_packed_and_its_goods_are_paid_for()
+    {
+        Start();
+        StockShelves();
+        var (piece, pieces) = (Find<ShelvingUnit>(), FindAll<Furniture>().Count);
+        var (id, cost) = (piece.FurnitureID, piece.Shelves.Sum(shelf => shelf.Quantity * shelf.Product!.Price));
+        piece.Interact(Pilot.Player);
+        var standpoint = Pilot.Player.Node.Position;
+
+        Reload();
+
+        var carton = Assert.Single(FindAll<FurnitureBox>());
+        Assert.Equal((id, pieces - 1, 2000 + cost), (carton.furnitureId, FindAll<Furniture>().Count, Money));
+        Assert.InRange((carton.Node.Position - standpoint).Flatten().Length(), 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_set_aside_under_a_free_name_and_a_new_game_starts()
+    {
+        File.WriteAllText(SlotPath + ".damaged", "older");
+        File.WriteAllText(SlotPath, "newer");
+
+        Start();
+        AssertToast("could not be read");
+        Reload();
+
+        Assert.Equal(2000, Money);
+        Assert.Equal(["older", "newer"], Directory.GetFiles(Run.DataFolder, "GameData1.dat.damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_failed_save_is_told_in_a_paused_game_and_leaves_the_old_file()
+    {
+        Start();
+        DataManager.Instance.SaveGameData();
+        var old = File.ReadAllBytes(SlotPath);
+        var obstacle = Directory.CreateDirectory(SlotPath + ".tmp");
+        Money = 5;
+
+        Pilot.Press(Key.Escape);
+        Run.Play(0.6f);
+        Assert.Contains("The game could not be saved.", Pilot.Read());
+        Assert.Equal(0, Find<PauseMenu>().saveMessage.Color.A);
+        Assert.Equal(old, File.ReadAllBytes(SlotPath));
+
+        obstacle.Delete();
+        Pilot.Tap("Save game");
+        Assert.DoesNotContain("The game could not be saved.", Pilot.Read());
+        Assert.Equal(5, SaveSystem.LoadData<GameData>("GameData1")!.PlayerMoney);
+    }
+}
