@@ -5,6 +5,8 @@ public static class MenuScene
 {
     private const string Title = "Brennavo";
 
-    public static Node Build() =>
-        new Node("Menu").With(SoundLibrary.CreateAudioManager(), Backdrop.Build(Title.ToUpperInvariant()), TitleScreen.Build(Title));
+    public static Node Build() => new Node("Menu").With(
+        SoundLibrary.CreateAudioManager(),
+        Backdrop.Build(Title.ToUpperInvariant()),
+        TitleScreen.Build(Title));
 }

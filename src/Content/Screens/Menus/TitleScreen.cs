@@ -5,6 +5,7 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>The main menu: the title, its three buttons and the basic controls.</summary>
 public static class TitleScreen
 {
+    private const string Motto = "Build the best computer shop in town";
     private const float Margin = 56;
     private const float ButtonHeight = 52;
 
@@ -14,7 +15,7 @@ public static class TitleScreen
         var page = Screen("Title", SortOrders.Display,
             Column(0,
                     Text(title, 88, Color.White, FontWeight.Bold),
-                    Text("Build the best computer shop in town", 20, Palette.Amber, FontWeight.SemiBold))
+                    Plate(Theme.Dark.Card, Image.Round, Text(Motto, 18, Palette.Amber, FontWeight.SemiBold)).High(36))
                 .Anchored(Anchors.TopLeft, y: 2 * Theme.Gap),
             Card(Column(12,
                     TextButton(out var play, "Play", icon: "play").High(ButtonHeight),
