@@ -59,7 +59,8 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     public void A_game_killed_while_it_saves_leaves_a_slot_that_loads()
     {
         var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "killed"));
-        string Listing() => string.Join(' ', folder.GetFiles("GameData*").Select(file => file.Name + file.LastWriteTimeUtc.Ticks));
+        string Listing() =>
+            string.Join(' ', folder.GetFiles("GameData*").Select(file => file.Name + file.LastWriteTimeUtc.Ticks));
 
         // The first and the last run end in good order; the one between dies as soon as its save touches the disk.
         foreach (var isKilled in (bool[])[false, true, false])

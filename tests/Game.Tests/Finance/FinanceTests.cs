@@ -2,7 +2,8 @@ namespace Halvecroft.Marlowick.Game.Tests;
 
 public sealed class FinanceTests : ShopFixture
 {
-    private static readonly LoanTemplate Offer = new() { displayName = "Test", principal = 1000, totalPayments = 2, paymentInterval = 3 };
+    private static readonly LoanTemplate Offer =
+        new() { displayName = "Test", principal = 1000, totalPayments = 2, paymentInterval = 3 };
 
     public FinanceTests() => Start();
 
@@ -89,8 +90,8 @@ public sealed class FinanceTests : ShopFixture
         Finance.CreateRecurringBills(bothDay);
 
         Assert.Equal(
-            [(rent.Amount + 20, rent.Amount / 4, bothDay + rent.DueOffset), (power.Amount + 10, power.Amount / 4, bothDay + power.DueOffset)],
-            Data.Bills.Select(bill => (bill.Amount, bill.LatePenalty, bill.DueDay)));
+            [(rent.Amount + 20, rent.Amount / 4, rent.DueOffset), (power.Amount + 10, power.Amount / 4, power.DueOffset)],
+            Data.Bills.Select(bill => (bill.Amount, bill.LatePenalty, bill.DueDay - bothDay)));
     }
 
     [Fact]

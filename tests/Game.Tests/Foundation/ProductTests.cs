@@ -6,8 +6,8 @@ public sealed class ProductTests : ShopFixture
     [InlineData(Product.Category.Small_PC_accesories, 1000, 12.5)]
     [InlineData(Product.Category.Hardware, 1000, 13.5)]
     [InlineData(Product.Category.Games, 1999, 27.986)]
-    public void The_market_price_adds_the_margin_of_the_category_unrounded(Product.Category category, long cents, decimal market) =>
-        Assert.Equal(market, new Product { productId = 1, name = "Thing", category = category, priceInCents = cents }.MarketPrice);
+    public void The_market_price_adds_the_margin_unrounded(Product.Category category, long cents, decimal market) =>
+        Assert.Equal(market, new Product { productId = 1, name = "It", category = category, priceInCents = cents }.MarketPrice);
 
     [Fact]
     public void A_carton_holds_what_fits_unless_the_product_says_otherwise()

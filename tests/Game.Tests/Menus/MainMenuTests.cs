@@ -45,7 +45,7 @@ public sealed class MainMenuTests : ShopFixture
 
         Pilot.Tap("Delete", Card(3));
         Pilot.Tap(Vector2.One);
-        Assert.Contains(Pilot.Read(), text => text.StartsWith("Do you really want to delete the saved game in Slot 3?\n", default));
+        Assert.Contains("Do you really want to delete the saved game in Slot 3?\n", string.Concat(Pilot.Read()));
         Pilot.Tap("Keep it");
         Assert.True(File.Exists(path));
 

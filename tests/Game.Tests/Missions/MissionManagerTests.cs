@@ -22,7 +22,7 @@ public sealed class MissionManagerTests : ShopFixture
     [InlineData(Goal.Furnish, false)]
     public void Reports_count_towards_their_own_goal_and_target_until_it_is_reached(Goal goal, bool anyItemCounts)
     {
-        var mission = Begin(MissionCatalogue.All.Where(mission => mission.goalType == goal).MaxBy(mission => mission.goalAmount)!);
+        var mission = Begin(MissionCatalogue.All.Where(each => each.goalType == goal).MaxBy(each => each.goalAmount)!);
 
         Missions.UpdateMission(Goal.License, 1, mission.targetId);
         Missions.UpdateMission(goal, 1, mission.targetId + 1);

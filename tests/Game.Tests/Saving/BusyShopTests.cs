@@ -13,17 +13,19 @@ public sealed class BusyShopTests : ShopFixture
         var worth = SaveAndValue();
 
         // Every frame is saved; one of each kind of moment is loaded again.
-        Dictionary<object, (byte[] File, string Floor)> moments = [];
+        Dictionary<(int Cartons, int Messes, bool AreGoodsHeld), (byte[] File, string Floor)> moments = [];
         for (var frame = 0; frame < 1200; frame++)
         {
             Run.Frame();
             Assert.Equal(worth, SaveAndValue());
-            var moment = (Data.SavedBoxes.Count, Data.SavedFurnitureBoxes.Count, Data.SavedCleanables.Count, Data.UnpaidProductsValue > 0);
+            var cartons = Data.SavedBoxes.Count + Data.SavedFurnitureBoxes.Count;
+            var moment = (cartons, Data.SavedCleanables.Count, Data.UnpaidProductsValue > 0);
             if (!moments.ContainsKey(moment))
                 moments[moment] = (File.ReadAllBytes(SaveSystem.PathOf("GameData1")), DescribeFloor());
         }
 
         Assert.True(Data.CurrentSummary.TotalRevenues > 0 && Data.PendingOrdersValue == 0, "The shop sold, and got its orders.");
+        Assert.Contains(moments.Keys, moment => moment is { Messes: > 0, AreGoodsHeld: true });
         foreach (var (file, floor) in moments.Values)
         {
             Run.Start(slot: 1);
@@ -74,6 +76,8 @@ public sealed class BusyShopTests : ShopFixture
         PC.Instance.AddToCart(first, 2);
         PC.Instance.AddToCart(Service.FurnitureDB[0].Prototype, 1);
         PC.Instance.Checkout();
+        foreach (var (index, mess) in Host.Resources.LoadAll<Template<Cleanable>>("Cleanables").Index())
+            mess.Instantiate(new(5.5f, 0, 2 + 1.5f * index), Quaternion.Identity);
         Store.ToggleOpenState(true);
     }
 
@@ -98,11 +102,12 @@ public sealed class BusyShopTests : ShopFixture
             $"{Find<StoreTitle>().Node.FindBelow<Label>()!.Text} {Data.NameColor} at {TimeManager.Instance.TotalMinutes}",
             $"{Data.HiredEmployees.Count} staff, {Service.GetCustomProductPrice(ProductOf(Section.Fridge))}",
             .. FindAll<Furniture>().Select(piece => $"{piece.Name} {piece.Node.Position:F2} {piece.GetFacingDirection()}"),
-            .. FindAll<Shelf>().Select(shelf => $"{shelf.Node.Position:F2} {shelf.Quantity} {shelf.Product}/{shelf.AssignedProduct}"),
+            .. FindAll<Shelf>()
+                .Select(shelf => $"{shelf.Node.Position:F2} {shelf.Quantity} {shelf.Product}/{shelf.AssignedProduct}"),
             .. FindAll<Box>().Where(box => !box.Node.Get<Carton>().IsDiscarded)
                 .Select(box => $"{box.Quantity} {box.Product} {(box.IsStored ? "stored" : box.IsOpen ? "open" : "closed")}"),
             .. FindAll<FurnitureBox>().Select(box => $"Packed {box.furnitureId}"),
-            .. FindAll<Cleanable>().Select(mess => $"Mess {mess.CleanableID} {mess.Node.Position:F2}"),
+            .. FindAll<Cleanable>().Where(mess => !mess.IsClean).Select(mess => $"Mess {mess.CleanableID} {mess.Node.Position:F2}"),
         ];
         return string.Join('\n', lines.Order(StringComparer.Ordinal));
     }

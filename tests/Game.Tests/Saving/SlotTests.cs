@@ -15,7 +15,8 @@ public sealed class SlotTests : ShopFixture
         Reload();
 
         Assert.Equal((2000m, 1, 1, 8 * 60), (Money, Data.CurrentLevel, Data.TotalDays, Data.TotalMinutes));
-        Assert.Equal(("AWESOME MART", 1, 2000m), (Data.StoreName, Data.CurrentMission!.MissionID, Data.CurrentSummary.PreviousBalance));
+        Assert.Equal(("AWESOME MART", 1), (Data.StoreName, Data.CurrentMission!.MissionID));
+        Assert.Equal(2000, Data.CurrentSummary.PreviousBalance);
         Assert.All(DataManager.Instance.LicenseDB, license => Assert.Equal(license.IsOwnedByDefault, license.IsPurchased));
         Assert.Equal(furniture, FindAll<Furniture>().Count);
     }
@@ -78,7 +79,8 @@ public sealed class SlotTests : ShopFixture
         Reload();
 
         Assert.Equal(2000, Money);
-        Assert.Equal(["older", "newer"], Directory.GetFiles(Run.DataFolder, "GameData1.dat.damaged*").Order().Select(File.ReadAllText));
+        var kept = Directory.GetFiles(Run.DataFolder, "GameData1.dat.damaged*").Order();
+        Assert.Equal(["older", "newer"], kept.Select(File.ReadAllText));
     }
 
     [Fact]

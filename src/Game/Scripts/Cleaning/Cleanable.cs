@@ -26,7 +26,7 @@ public sealed class Cleanable : Component, IInteractable
     /// <summary>A mess whose janitor was dismissed half-way is anyone's again.</summary>
     public bool HasCleaner => IsClean || activeCleaner is { IsDestroyed: false };
 
-    private bool IsClean => currentInteractionCount >= interactionsToClean;
+    public bool IsClean => currentInteractionCount >= interactionsToClean;
 
     public void Interact(PlayerController player)
     {
