@@ -6,8 +6,8 @@ public static class StaffPosts
     public static Node Build()
     {
         var janitor = new Node("Janitor's post").At(-1.2f, 0, 9.4f).Turned(yaw: 180);
-        var sorter = new Node("Sorter's post").At(-1.6f, 0, 12.2f).Turned(yaw: 270);
-        var stocker = new Node("Stocker's post").At(-1.6f, 0, 13).Turned(yaw: 270);
+        var sorter = new Node("Sorter's post").At(-4.4f, 0, 10.6f);
+        var stocker = new Node("Stocker's post").At(-5.2f, 0, 10.6f);
         return new Node("Staff").With(janitor, sorter, stocker).With(new EmployeeManager
         {
             janitorPoints = [janitor],
