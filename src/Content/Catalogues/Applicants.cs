@@ -9,18 +9,24 @@ public static class Applicants
 {
     public static IReadOnlyList<Applicant> All { get; } =
     [
-        new("Ilka", EmployeeType.Cashier, 400, 40, "Ilka runs the first counter. She scans, takes payment and never miscounts change.",
+        new("Ilka", EmployeeType.Cashier, 400, 40,
+            "Ilka runs the first counter. She scans, takes payment and never miscounts change.",
             InApron(Fair, HairStyle.Bun, Hex(0xA8452A), Grin | Lashes | Freckles)),
-        new("Teo", EmployeeType.Cashier, 600, 45, "Teo runs the second counter, and keeps the line moving on the busiest day.",
+        new("Teo", EmployeeType.Cashier, 600, 45,
+            "Teo runs the second counter, and keeps the line moving on the busiest day.",
             InApron(Brown, HairStyle.Curls, Hex(0x241B1A), Glasses)),
-        new("Osk", EmployeeType.Janitor, 300, 30, "Osk sweeps, mops and takes empty boxes to the trash can, indoors and out.",
+        new("Osk", EmployeeType.Janitor, 300, 30,
+            "Osk sweeps, mops and takes empty boxes to the trash can, indoors and out.",
             new(Peach, HairStyle.Cap, Hex(0x8E8E94), Moustache)
             {
-                Garment = Garment.Overalls, Cloth = Hex(0x1F9A66), Trim = Hex(0xCFE3D8), LegwearColor = Hex(0x1F9A66), Girth = 1.15f,
+                Garment = Garment.Overalls, Cloth = Hex(0x1F9A66), Trim = Hex(0xCFE3D8), LegwearColor = Hex(0x1F9A66),
+                Girth = 1.15f,
             }),
-        new("Runa", EmployeeType.Sorter, 450, 35, "Runa carries deliveries in from the street and stores them on the warehouse racks.",
+        new("Runa", EmployeeType.Sorter, 450, 35,
+            "Runa carries deliveries in from the street and stores them on the warehouse racks.",
             InVest(Tan, HairStyle.Ponytail, Hex(0x33231E), Lashes, Hex(0xFF8A1F))),
-        new("Bram", EmployeeType.Stocker, 500, 40, "Bram fetches boxes from the racks and keeps every labelled shelf full.",
+        new("Bram", EmployeeType.Stocker, 500, 40,
+            "Bram fetches boxes from the racks and keeps every labelled shelf full.",
             InVest(Fair, HairStyle.Beanie, Hex(0x9A6230), Beard | Grin, Hex(0xD7E334))),
     ];
 

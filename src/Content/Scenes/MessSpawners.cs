@@ -15,6 +15,10 @@ public static class MessSpawners
     }
 
     private static Node Spawner(IReadOnlyList<Template<Cleanable>> messes, Vector3 middle, Vector2 size, float interval) =>
-        new Node("Mess spawner").At(middle.Flatten()).With(
-            new CleanableSpawner { cleanableTemplates = messes, spawnArea = size - new Vector2(2 * Margin), spawnInterval = interval });
+        new Node("Mess spawner").At(middle.Flatten()).With(new CleanableSpawner
+        {
+            cleanableTemplates = messes,
+            spawnArea = size - new Vector2(2 * Margin),
+            spawnInterval = interval,
+        });
 }

@@ -31,5 +31,10 @@ public static class CleaningRigs
     private static IEnumerable<Node> Tools(Func<Mesh, Mesh> dress) => Kit.Select(tool =>
         new Node(tool.Type.ToString()) { LocalScale = Vector3.Zero }.With(
             new MeshRenderer(dress(tool.Model)),
-            new CleaningTool { ToolType = tool.Type, StoppingDistance = Stroke.Distance, AnimationTrigger = tool.Stroke.Parameter }));
+            new CleaningTool
+            {
+                ToolType = tool.Type,
+                StoppingDistance = Stroke.Distance,
+                AnimationTrigger = tool.Stroke.Parameter,
+            }));
 }

@@ -31,7 +31,7 @@ public static class CustomerTemplates
     }
 
     private static Node Payment(string name, Mesh mesh, Material print) => new Node(name)
-        .At(-0.06f, 0.045f, 0.045f)
+        .At(-0.08f, 0.07f, 0)
         .Turned(pitch: -25)
         .With(new MeshRenderer(mesh, print), new BoxCollider { Size = TapSize, IsTrigger = true });
 

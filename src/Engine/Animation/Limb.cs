@@ -21,7 +21,8 @@ public sealed class Limb(Node upper, Node lower, Node end, Vector3 bend)
         if (hinge == Vector3.Zero)
             return;
 
-        var distance = Math.Clamp(toGoal.Length(), MathF.Abs(upperLength - lowerLength) + Slack, upperLength + lowerLength - Slack);
+        var (folded, straight) = (MathF.Abs(upperLength - lowerLength), upperLength + lowerLength);
+        var distance = Math.Clamp(toGoal.Length(), folded + Slack, straight - Slack);
         var middleAlong = (distance * distance + upperLength * upperLength - lowerLength * lowerLength) / (2 * distance);
         var middleAside = MathF.Sqrt(MathF.Max(0, upperLength * upperLength - middleAlong * middleAlong));
         var middle = along * middleAlong + Vector3.Cross(along, hinge) * middleAside;

@@ -71,6 +71,9 @@ public sealed class CleaningTests : StaffFixture
     {
         Run.FrameSeconds = 0.1f;
         Reload();
+
+        // The day would end, and pause the game, before the floor is full.
+        Find<TimeManager>().IsEnabled = false;
         Run.PlayUntil(() => !Store.CanSpawnCleanable, 2400);
         Run.Play(200);
 

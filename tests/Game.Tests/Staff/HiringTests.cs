@@ -37,11 +37,12 @@ public sealed class HiringTests : StaffFixture
     public void Everyone_a_save_names_is_back_at_their_post_free_of_charge_and_stays_there()
     {
         Data.IsWarehouseUnlocked = false;
-        Reload(saved => saved.HiredEmployees = [.. Enum.GetValues<EmployeeType>().Select(type => Post(type)), Post(EmployeeType.Cashier, 1)]);
+        Reload(saved => saved.HiredEmployees =
+            [.. Enum.GetValues<EmployeeType>().Select(type => Post(type)), Post(EmployeeType.Cashier, 1)]);
         Run.Play(3);
 
         var members = FindAll<Employee>();
-        Assert.Equal(Applicants.All.Select(applicant => applicant.Name).Order(), members.Select(member => member.Node.Name).Order());
+        Assert.Equal(["Bram", "Ilka", "Osk", "Runa", "Teo"], members.Select(member => member.Node.Name).Order());
         Assert.All(members, member => Assert.InRange(member.Node.LocalPosition.Length(), 0, 0.01f));
         Assert.Equal(5000, Money);
         Assert.Empty(Toasts);

@@ -72,7 +72,8 @@ public sealed class JanitorTests : StaffFixture
     {
         var box = SpawnBox(ProductOf(Section.Shelf), new(0, 0, 6), quantity: 0);
         var janitor = Hire(EmployeeType.Janitor);
-        Run.PlayUntil(() => isPlayerFirst ? Vector3.Distance(janitor.Node.Position, box.Node.Position) < 1.1f : box.Holder is not null);
+        Run.PlayUntil(() =>
+            isPlayerFirst ? Vector3.Distance(janitor.Node.Position, box.Node.Position) < 1.1f : box.Holder is not null);
 
         box.Interact(Pilot.Player);
         Run.Play(2);

@@ -71,7 +71,8 @@ public sealed class WarehouseStaffTests : StaffFixture
         var stocker = Hire(EmployeeType.Stocker);
         Run.Stepped += () => Assert.InRange(stocker.Node.FindAllBelow<Box>().Count, 0, 1);
         shelf.SetLabel(product);
-        Run.PlayUntil(() => stocker.Node.Get<NavigationAgent>().HasPath && (!hasCartonYet || stocker.Node.FindBelow<Box>() is not null));
+        Run.PlayUntil(() =>
+            stocker.Node.Get<NavigationAgent>().HasPath && (!hasCartonYet || stocker.Node.FindBelow<Box>() is not null));
 
         shelf.ShelvingUnit.Interact(Pilot.Player);
         if (isPacked)
@@ -99,6 +100,21 @@ public sealed class WarehouseStaffTests : StaffFixture
 
         Run.PlayUntil(() => shelf.Quantity == 3);
         Assert.Equal(2, rack.Racks[0].ProductQuantity);
+    }
+
+    [Fact]
+    public void A_stocker_passes_over_a_shelf_that_holds_other_goods_than_its_label_names()
+    {
+        var other = FindAll<Shelf>()[1];
+        rack.Racks[0].RestoreBoxes(product, [3]);
+        shelf.RestoreProducts(ProductOf(Section.Shelf, 1), 1);
+        other.RestoreProducts(product, 2);
+        shelf.SetLabel(product);
+        other.SetLabel(product);
+        Hire(EmployeeType.Stocker);
+
+        Run.PlayUntil(() => other.Quantity == 5);
+        Assert.Equal(1, shelf.Quantity);
     }
 
     [Fact]

@@ -48,7 +48,8 @@ internal sealed class BodyParts(Look look)
         const float Palm = -Skeleton.ForearmLength;
         var mesh = new MeshBuilder().Paint(look.Skin)
             .Ellipsoid(new(0, Palm, 0), new(0.064f, 0.13f, 0.094f), 8, 5)
-            .At(new(0, Palm + 0.014f, 0.04f), new(-35, 0, 0), thumb => thumb.Ellipsoid(Vector3.Zero, new(0.03f, 0.07f, 0.03f), 4, 3));
+            .At(new(0, Palm + 0.014f, 0.04f), new(-35, 0, 0), thumb =>
+                thumb.Ellipsoid(Vector3.Zero, new(0.03f, 0.07f, 0.03f), 4, 3));
 
         return look.HasLongSleeves
             ? Tube(mesh, look.Sleeves, [new(0, Palm + 0.05f), new(0.038f, Palm + 0.05f), new(0.047f, 0), new(0, 0.035f)]).Build()

@@ -43,7 +43,8 @@ public static class CleaningToolModels
                     glove.Ellipsoid(new(0, 0.024f * (finger - 1.5f), 0.004f), new(0.068f, 0.03f, 0.07f), 8, 3);
                 glove.Ellipsoid(new(0, 0, -0.035f), new(0.062f, 0.1f, 0.09f), 8, 4)
                     .Ellipsoid(new(0, 0.055f, -0.02f), new(0.03f, 0.06f, 0.034f), 6, 3)
-                    .At(new(0, 0, -0.06f), new(-80, 0, 0), cuff => cuff.Cylinder(Vector3.Zero, 0.028f, 0.1f, 8, topRadius: 0.046f));
+                    .At(new(0, 0, -0.06f), new(-80, 0, 0), cuff =>
+                        cuff.Cylinder(Vector3.Zero, 0.028f, 0.1f, 8, topRadius: 0.046f));
             });
         }
 

@@ -24,7 +24,8 @@ internal static class FaceArt
               <path d="M30 -40Q50 -50 71 -38" stroke="#{look.Hair.Shaded(0.75f).ToHexRgb()}" stroke-width="8"/>
               {If(FaceTraits.Freckles, """<path d="M58 32h.1M72 38h.1M84 30h.1M66 46h.1" stroke="#B5683F" stroke-width="5"/>""")}
               {If(FaceTraits.Glasses, $"""
-                  <rect x="15" y="-29" width="70" height="58" rx="24" fill="#FFF" fill-opacity=".16" stroke="{Dark}" stroke-width="6"/>
+                  <rect x="15" y="-29" width="70" height="58" rx="24" fill="#FFF" fill-opacity=".16"
+                    stroke="{Dark}" stroke-width="6"/>
                   <path d="M0 -8L15 -6M85 -8L200 -6" stroke="{Dark}" stroke-width="6"/>
                   """)}
             </g>

@@ -18,10 +18,12 @@ internal static class GarmentArt
             <path d="M-50 170H50Q84 170 92 240Q92 280 58 262L36 242H-36L-58 262Q-92 280 -92 240Q-84 170 -50 170Z" fill="{trim}"/>
             <path d="M-62 208H-28M-45 191V225M38 216h.1M56 200h.1" stroke="{cloth}" stroke-width="14"/>
             """,
-        Garment.StripedShirt => $"""<path d="M0 110V520" stroke="{trim}" stroke-width="1100" stroke-dasharray="34 40" stroke-linecap="butt"/>""",
+        Garment.StripedShirt =>
+            $"""<path d="M0 110V520" stroke="{trim}" stroke-width="1100" stroke-dasharray="34 40" stroke-linecap="butt"/>""",
         Garment.Jumper => $"""
             <path d="M-500 215H500" stroke="{trim}" stroke-width="110"/>
-            <path d="M-500 235{string.Concat(Enumerable.Repeat("l25 -40l25 40", 20))}" fill="none" stroke="{seam}" stroke-width="14"/>
+            <path d="M-500 235{string.Concat(Enumerable.Repeat("l25 -40l25 40", 20))}"
+              fill="none" stroke="{seam}" stroke-width="14"/>
             <path d="M-500 510H500M-130 16Q0 120 130 16" fill="none" stroke="{seam}" stroke-width="40"/>
             """,
         Garment.Hoodie => $"""

@@ -1,6 +1,6 @@
 namespace Halvecroft.Marlowick.Content;
 
-/// <summary>Where a foot is put down, and how far it rolls: onto its toes by a positive angle, onto its heel by a negative one.</summary>
+/// <summary>Where a foot is put down, and by what angle it rolls onto its toes (or, if negative, onto its heel).</summary>
 public readonly record struct Footing(Vector3 Place, float Roll = 0)
 {
     private const float ToToes = 0.14f;

@@ -17,7 +17,8 @@ public static class Gait
     {
         var (sway, swing) = float.SinCosPi(2 * moment);
         var sink = -0.027f - 0.019f * float.CosPi(4 * moment - 0.1f);
-        Vector3 HandAt(int side, float ahead) => new(side * 0.25f, 0.765f + sink + 0.04f * ahead * (ahead + 0.7f), 0.06f + 0.19f * ahead);
+        Vector3 HandAt(int side, float ahead) =>
+            new(side * 0.25f, 0.765f + sink + 0.04f * ahead * (ahead + 0.7f), 0.06f + 0.19f * ahead);
 
         return new Posture
         {

@@ -25,7 +25,7 @@ public static class Gestures
         moment,
         (0, AtEase),
         (0.2f, AtEase with { Chest = new(4, 0, 0), RightHand = new(0.2f, 1.08f, 0.22f) }),
-        (0.48f, AtEase with { Chest = new(18, -20, 0), Gaze = new(10, 0, 0), RightHand = new(-0.08f, 1.12f, 0.7f) }),
+        (0.48f, AtEase with { Chest = new(18, -20, 0), Gaze = new(10, 0, 0), RightHand = new(-0.12f, 1.16f, 0.72f) }),
         (0.78f, AtEase with { Gaze = new(16, 0, 0), RightHand = new(0.16f, 1.08f, 0.24f) }),
         (1, AtEase))));
 
@@ -64,8 +64,8 @@ public static class Gestures
     {
         var admiring = AtEase with { Gaze = new(24, 8, 5), RightHand = new(0.12f, 1.02f, 0.34f) };
         var pocketing = AtEase with { RightHand = new(0.27f, 0.8f, 0.05f) };
-        Posture PostureAt(float moment) =>
-            Posture.Between(moment, (0, AtEase), (0.33f, reaching), (0.45f, reaching), (0.75f, admiring), (0.87f, admiring), (1, pocketing));
+        Posture PostureAt(float moment) => Posture.Between(
+            moment, (0, AtEase), (0.33f, reaching), (0.45f, reaching), (0.75f, admiring), (0.87f, admiring), (1, pocketing));
 
         return AnimatorState.Once(trigger, Posture.Record(2, PostureAt, new ClipEvent("OnPick", Grasp)));
     }
