@@ -34,7 +34,7 @@ public static class Checkouts
                     checkoutPoint = new(0, 0, 0.76f),
                     liningDirection = Vector3.UnitZ,
                     packingPoint = CounterModel.Bag + Vector3.UnitY * 0.1f,
-                    moneyPoint = CounterModel.Mat + new Vector3(0, 0.004f, 0.12f),
+                    moneyPoint = CounterModel.Mat + new Vector3(0, 0.004f, 0.15f),
                     placementBounds = new Bounds(CounterModel.Mat, new(0.68f, 0, 0.46f)),
                     moneySprites = MoneyArt.Pieces,
                     monitorText = monitor,
@@ -46,7 +46,7 @@ public static class Checkouts
                 new Node("Lights").With(new MeshRenderer(CounterModel.Lights, Glowing)),
                 new Node("Monitor").At(CounterModel.Screen).Turned(CounterModel.ScreenAngles.X, CounterModel.ScreenAngles.Y)
                     .With(new Node("Text").At(0, -0.006f, -0.004f).With(monitor)),
-                new Node("Camera") { IsActive = false }.At(0.08f, 1.7f, -1.25f).Turned(pitch: 20).With(camera),
+                new Node("Camera") { IsActive = false }.At(0.08f, 1.72f, -1.22f).Turned(pitch: 21.5f).With(camera),
                 LaneNumber(number),
                 cashierPoint);
     }

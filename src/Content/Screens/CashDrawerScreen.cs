@@ -21,10 +21,10 @@ public static class CashDrawerScreen
         var keys = Column(6,
             TextButton(out var undo, "Undo", Theme.Dark.Control, "undo"),
             TextButton(out var clear, "Clear", Theme.Dark.Control, "close"),
-            TextButton(out var confirm, "Confirm", Palette.Green, "check").High(58)).Wide(128);
+            TextButton(out var confirm, "Confirm", Palette.Green, "check").High(56)).Wide(128);
 
-        var register = Plate(Color.Hex(0xC3CBD8), Theme.CardRadius, Column(6, Row(10, tray, keys), Lock()))
-            .Named("Cash drawer").Padded(new Insets(10, 10, 10, 6)).Spaced(Theme.Gap).Anchored(Anchors.Bottom, y: RestingHeight)
+        var register = Plate(Color.Hex(0xC3CBD8), Theme.CardRadius, Column(4, Row(10, tray, keys), Lock()))
+            .Named("Cash drawer").Padded(new Insets(10, 8, 10, 4)).Spaced(4).Anchored(Anchors.Bottom, y: RestingHeight)
             .Changed<Image>(steel => (steel.BottomColor, steel.ShadowReach, steel.TakesPointer) = (Color.Hex(0x76829A), 18, true))
             .Add(new CashRegister { undoButton = undo, clearButton = clear, confirmButton = confirm });
 
@@ -49,18 +49,19 @@ public static class CashDrawerScreen
 
         var clip = Plate(Color.White, 3).Sized(10, 20).Floating(Anchors.Top, x: -8)
             .Changed<Image>(steel => (steel.BottomColor, steel.ShadowReach) = (Palette.Steel.Shaded(0.8f), 3));
-        return Plate(Compartment, 6, Sheet(-8, 0.55f), Sheet(-5, 0.75f), Sheet(-1, 1), clip).High(78);
+        return Plate(Compartment, 6, Sheet(-8, 0.55f), Sheet(-5, 0.75f), Sheet(-1, 1), clip).High(74);
     }
 
     private static Node CoinCup(Picture coin)
     {
-        Node Piece(float x, float y, float size, float brightness) =>
-            Illustration(coin, Color.White.Shaded(brightness)).Sized(size, size).Floating(Anchors.Center, x, y);
+        // Each coin of the pile hides the figures of the one beneath.
+        Node Piece(float x, float brightness) =>
+            Illustration(coin, Color.White.Shaded(brightness)).Sized(60, 60).Floating(Anchors.Center, x);
 
-        return Plate(Compartment, 18, Piece(-26, 5, 50, 0.45f), Piece(26, -5, 50, 0.55f), Piece(0, 0, 62, 1)).High(68);
+        return Plate(Compartment, 18, Piece(-12, 0.45f), Piece(-6, 0.6f), Piece(0, 0.78f), Piece(6, 1)).High(64);
     }
 
     private static Node Lock() => Stack(
         Plate(Tray.WithAlpha(0.55f), Image.Round).Sized(320, 4),
-        Plate(Palette.Mist, Image.Round, Plate(Tray, 1).Sized(3, 9)).Sized(16, 16));
+        Plate(Palette.Mist, Image.Round, Plate(Tray, 1).Sized(3, 9)).Sized(14, 14));
 }

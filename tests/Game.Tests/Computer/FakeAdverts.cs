@@ -1,9 +1,10 @@
 namespace Halvecroft.Marlowick.Game.Tests;
 
-/// <summary>An advertising service whose videos end at once.</summary>
-public sealed class FakeAdverts(bool areWatched) : IAdverts
+/// <summary>An advertising service whose videos end at once or, if no outcome is given, when the test ends them.</summary>
+public sealed class FakeAdverts(bool? areWatched) : IAdverts
 {
     public bool IsInterstitialAvailable { get; set; }
+    public List<Action<bool>> RunningVideos { get; } = [];
     public bool IsRewardedVideoAvailable => true;
     public int InterstitialsShown { get; private set; }
 
@@ -13,5 +14,11 @@ public sealed class FakeAdverts(bool areWatched) : IAdverts
 
     public void ShowInterstitial() => InterstitialsShown++;
 
-    public void ShowRewardedVideo(Action<bool> completed) => completed(areWatched);
+    public void ShowRewardedVideo(Action<bool> completed)
+    {
+        if (areWatched is { } outcome)
+            completed(outcome);
+        else
+            RunningVideos.Add(completed);
+    }
 }

@@ -7,14 +7,16 @@ public abstract class PaymentPanel : Component
 
     private Widget rect = null!;
     private float originalPosY;
+    private Tween? slideIn;
 
     /// <summary>True from the end of the slide in to the start of the slide out.</summary>
     public bool AllowsInput { get; private set; }
 
-    public virtual void Open() => SlideToHeight(0).OnComplete(() => AllowsInput = true);
+    public virtual void Open() => slideIn = SlideToHeight(0).OnComplete(() => AllowsInput = true);
 
     public void Close()
     {
+        slideIn?.Kill();
         AllowsInput = false;
         SlideToHeight(originalPosY);
     }
