@@ -4,8 +4,10 @@ public sealed partial class Shopkeeper
 {
     // One who served every waiting customer first would never get to the shelves.
     private const int SalesBetweenErrands = 5;
+    private const int MostErrandsInARow = 6;
 
     private int salesSinceErrands;
+    private int errandsSinceSales;
 
     private static bool NeedsPlayer(CheckoutCounter counter) => counter is { HasCashier: false, LiningCustomers.Count: > 0 };
 
@@ -28,7 +30,9 @@ public sealed partial class Shopkeeper
         else if (NeedsPlayer(counter) && (salesSinceErrands < SalesBetweenErrands || !pilot.IsOffered(ActionType.Return)))
         {
             pilot.Serve(counter);
+            run.Play(0.1f);
             salesSinceErrands++;
+            errandsSinceSales = 0;
             Note("Serve");
         }
         else

@@ -75,17 +75,19 @@ public sealed partial class Shopkeeper(GameRun run, Pilot pilot)
             WorkCounter();
         else if (state != PlayerState.Free)
             LeaveWindow();
-        else if (!TryCollectReward() && !TryGoToCounter() && !TryErrand())
-            Rest();
+        else if (!TryCollectReward() && !TryGoToCounter())
+            RunErrand();
     }
 
-    private bool TryErrand() =>
-        TryOpenDoor() || TrySetPrice() || TryOpenShop() || TryFetchFurniture() || TryFetchCarton() || TryShop() || TryClean();
-
-    private void Rest()
+    private void RunErrand()
     {
-        salesSinceErrands = 0;
-        run.Play(0.5f);
+        // Each round of errands begins with one mess, or a busy shop would never be cleaned.
+        var isBusy = (errandsSinceSales++ == 0 && TryClean())
+            || TryOpenDoor() || TrySetPrice() || TryOpenShop() || TryFetchFurniture() || TryFetchCarton() || TryShop() || TryClean();
+        if (!isBusy || errandsSinceSales > MostErrandsInARow)
+            salesSinceErrands = 0;
+        if (!isBusy)
+            run.Play(0.5f);
     }
 
     private bool TryClearScreen()
