@@ -70,6 +70,21 @@ public sealed class CharacterBody : Collider
             if (nearby[i].IsTrigger || nearby[i].Node.IsWithin(Node))
                 nearby.RemoveAt(i);
         }
+
+        // Agents walk through the character and may come to stand on it. Held fast in a crowd, it could never get out.
+        if (IsSqueezedByAgent(feet))
+            nearby.RemoveAll(collider => collider.Node.Find<NavigationAgent>() is not null);
+    }
+
+    private bool IsSqueezedByAgent(Vector3 feet)
+    {
+        foreach (var collider in nearby)
+        {
+            if (collider.Node.Find<NavigationAgent>() is not null && collider.Hull.Column().DistanceTo(feet) < Radius * CoreShare)
+                return true;
+        }
+
+        return false;
     }
 
     private void FindObstacles(Vector3 feet)

@@ -49,6 +49,23 @@ public sealed class PlayerTests : ShopFixture
     }
 
     [Fact]
+    public void People_who_come_to_stand_all_around_and_on_the_player_do_not_cage_them()
+    {
+        Start();
+        var from = Body.Position;
+        foreach (var yaw in (int[])[0, 90, 180, 270])
+        {
+            var person = CustomerTemplates.All[0].Build();
+            person.Remove();
+            Host.Scene.Add(person.Node.At(from + Rotations.AboutUp(yaw).Turn(Vector3.UnitZ) * 0.3f).Turned(yaw: yaw));
+        }
+
+        Host.Input.Send(InputEvent.KeyDown(Key.W));
+        Run.Play(0.4f);
+        Assert.InRange(Vector3.Distance(from, Body.Position), 1, 3);
+    }
+
+    [Fact]
     public void Nothing_can_be_used_through_a_wall()
     {
         Start();

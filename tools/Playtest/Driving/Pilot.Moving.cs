@@ -21,6 +21,12 @@ public sealed partial class Pilot
     /// <summary>Walks as near to the point as the floor allows, opening doors on the way.</summary>
     public void WalkTo(Vector3 point)
     {
+        if (!TryWalkTo(point))
+            throw new PlaytestException($"The player is stuck at {Player.Node.Position} on the way to {point}.");
+    }
+
+    private bool TryWalkTo(Vector3 point)
+    {
         List<Vector2> corners = [];
         for (var tries = 0; tries < 6; tries++)
         {
@@ -29,12 +35,12 @@ public sealed partial class Pilot
             var hasArrived = corners.Index().All(corner => WalkStraightTo(corner.Item, isLast: corner.Index == corners.Count - 1));
             Stop();
             if (hasArrived)
-                return;
+                return true;
 
             StepAside(tries);
         }
 
-        throw new PlaytestException($"The player is stuck at {Player.Node.Position} on the way to {point}.");
+        return false;
     }
 
     /// <summary>Clicks, or taps the interact button, on whatever is in focus.</summary>
@@ -60,13 +66,16 @@ public sealed partial class Pilot
         var layer = LayerMask.Of(target.Node.Layer);
         bool IsSeen(Ray ray) => run.Host.Physics.Cast(ray, 3.4f, layer, out var hit) && hit.Collider == collider;
 
-        foreach (var stand in StandingPlaces(collider).Take(60))
+        var failedWalks = 0;
+        foreach (var stand in StandingPlaces(collider))
         {
             var eye = stand with { Y = Camera.Position.Y };
             if (target.IsDestroyed || !IsSeen(new Ray(eye, (collider.WorldBounds.Center - eye).Normalized())))
                 continue;
 
-            WalkTo(stand);
+            if (!TryWalkTo(stand) && ++failedWalks > 1)
+                return false;
+
             LookAt(collider.WorldBounds.Center);
             if (IsSeen(Camera.CenterRay))
                 return true;
