@@ -6,7 +6,22 @@ namespace Halvecroft.Marlowick.Playtest;
 internal static class Program
 {
     private static int Main(string[] arguments) =>
-        new RootCommand("Plays Brennavo by script.") { SoakCommand() }.Parse(arguments).Invoke();
+        new RootCommand("Plays Brennavo by script.") { TourCommand(), SoakCommand() }.Parse(arguments).Invoke();
+
+    private static Command TourCommand()
+    {
+        Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go" };
+        Command command = new("tour", "A picture of every place and screen, in both control modes") { folder };
+        command.SetAction(given =>
+        {
+            foreach (var mode in Enum.GetValues<ControlMode>())
+            {
+                using var tour = new Tour(given.GetRequiredValue(folder), mode);
+                tour.Take();
+            }
+        });
+        return command;
+    }
 
     private static Command SoakCommand()
     {
