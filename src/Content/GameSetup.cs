@@ -12,9 +12,21 @@ public static class GameSetup
         host.Camera.HeldLayers = LayerMask.Of(Layers.HeldObject);
         host.Physics.Limits = FloorPlan.World;
 
+        var adverts = AdvertScreen.Build();
+        host.Adverts = adverts;
+        host.Scene.Add(adverts.Node);
+        host.Scene.Add(OfferScreen.Build());
+
         if (slot is { } chosen)
+        {
             SaveSlot.Current = chosen;
-        host.Scene.Load(slot is null ? SceneIndex.MainMenu : SceneIndex.Shop);
+            host.Scene.Add(Kit.Screen("Loading", SortOrders.Fader, Kit.Plate(Color.Black, 0).Filling()).With(new SceneLoader()));
+        }
+        else
+        {
+            host.Scene.Load(SceneIndex.MainMenu);
+        }
+
         return host;
     }
 }

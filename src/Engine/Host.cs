@@ -16,6 +16,8 @@ public sealed class Host : IDisposable
         DataFolder = settings.DataFolder;
         Calendar = settings.Calendar;
         Links = settings.Links;
+        Reminders = new LocalReminders(DataFolder, Calendar);
+        Analytics = new LocalAnalytics(DataFolder, Calendar);
         Chance = new Chance(settings.Seed);
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
         Scene = new Scene(settings.Scenes);
@@ -35,6 +37,8 @@ public sealed class Host : IDisposable
     public Preferences Preferences { get; }
     public Resources Resources { get; }
     public IAdverts Adverts { get; set; } = new NoAdverts();
+    public IReminders Reminders { get; }
+    public IAnalytics Analytics { get; }
 
     public Scene Scene { get; }
     public Clock Time { get; } = new();
@@ -101,6 +105,7 @@ public sealed class Host : IDisposable
         Scene.Announce(LifeStep.Quit);
         Scene.Clear(includingKept: true);
         Preferences.Save();
+        Analytics.Dispose();
         current = null;
     }
 }

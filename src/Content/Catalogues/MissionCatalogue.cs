@@ -80,7 +80,7 @@ public static class MissionCatalogue
     private static Mission Unlock(int id, License license, int reward) =>
         Row(id, Mission.Goal.License, 1, reward, license.LicenseID);
 
-    private static int IdOf(string name) => ProductCatalogue.All.Single(product => product.Name == name).ProductID;
+    private static int IdOf(string name) => ProductCatalogue.Named(name).ProductID;
 
     private static Mission Row(int id, Mission.Goal goal, int amount, int reward, int target = 0) =>
         new() { missionId = id, goalType = goal, goalAmount = amount, reward = reward, targetId = target };

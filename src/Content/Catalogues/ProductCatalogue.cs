@@ -55,6 +55,8 @@ public static class ProductCatalogue
 
     public static Product WithId(int id) => All.Single(product => product.ProductID == id);
 
+    public static Product Named(string name) => All.Single(product => product.Name == name);
+
     private static Product Row(
         int id, string name, decimal cost, Product.Category category, Section section, Template<Box> carton, Packaging look) =>
         new()

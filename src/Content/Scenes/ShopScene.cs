@@ -6,15 +6,16 @@ public static class ShopScene
     public static Node Build()
     {
         var premises = new Premises();
+        var desk = ComputerDesk.Build();
 
         // The services come first: whatever is created after them, or loaded by them, can rely on the slot's data.
         return new Node("Shop").With(
             Services(),
             SoundLibrary.CreateAudioManager(),
-            ShopInterface.Build(),
+            ShopInterface.Build(desk.FindBelow<PC>()!),
             premises.Root,
             StartingFurniture.Build(),
-            ComputerDesk.Build(),
+            desk,
             Checkouts.Build(),
             StaffPosts.Build(),
             MessSpawners.Build(),

@@ -5,7 +5,7 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>Everything on the screen in the shop, layer by layer, wired to its hub.</summary>
 public static class ShopInterface
 {
-    public static Node Build()
+    public static Node Build(PC pc)
     {
         var isTouch = GameConfig.Instance.ControlMode == ControlMode.Mobile;
         var (prices, labels, keyboard) = (PriceScreen.Build(), ShelfLabelScreen.Build(), NameKeyboardScreen.Build());
@@ -21,7 +21,7 @@ public static class ShopInterface
             SightDisplay.CartonDetails(out var boxInfo).Anchored(Anchors.Left),
             StatusDisplay.Stats().Anchored(Anchors.TopLeft),
             StatusDisplay.Clock().Anchored(Anchors.Top),
-            StatusDisplay.DeliveryTimer(out var countdown, out var delivery)
+            StatusDisplay.DeliveryTimer(out var countdown, out var delivery, out var skip)
                 .Anchored(Anchors.BottomLeft, y: isTouch ? TouchControls.JoystickReach : 0),
             Column(MissionDisplay.Build(), Row(BillAlertScreen.Build().Node, StatusDisplay.Dirtiness()))
                 .Anchored(Anchors.TopRight),
@@ -31,7 +31,7 @@ public static class ShopInterface
         touchControls.IsActive = isTouch;
 
         // The hub puts speech bubbles on its first canvas, so the display leads.
-        return new Node("Interface").With(
+        var hub = new Node("Interface").With(
             display.Padded(Theme.ScreenMargin),
             touchControls,
             Screen("Windows", SortOrders.Windows,
@@ -41,7 +41,7 @@ public static class ShopInterface
             Screen("Menus", SortOrders.Menus, summary.Node, pauseMenu.Node, pauseMenu.settingsWindow.Node),
             Screen("Toasts", SortOrders.Toasts, NoticeDisplay.Toast(out var toast), PauseScreen.SaveFailure()),
             MenuParts.Fader(out _)
-        ).With(new UIManager
+        ).Add(new UIManager
         {
             crosshair = crosshair,
             joystick = joystick,
@@ -64,5 +64,9 @@ public static class ShopInterface
             actionPromptsParent = prompts,
             pauseMenu = pauseMenu,
         });
+
+        skip.Clicked.Add(hub.Node.Add(new SkipDeliveryTime { pc = pc, ui = hub }).SkipOrderTime);
+        pauseMenu.resumeButton.Clicked.Add(() => Host.Current.Scene.Find<AddsAndReview>()?.ShowAdd());
+        return hub.Node;
     }
 }

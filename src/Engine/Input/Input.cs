@@ -24,7 +24,10 @@ public sealed class Input
     public Vector2 PressPosition { get; private set; }
 
     /// <summary>Whether the cursor is hidden and the mouse turns the view. Widgets then get no pointer.</summary>
-    public bool IsCursorLocked { get; set; }
+    public bool IsCursorLocked { get => field && !IsCaptured; set; }
+
+    /// <summary>Frees the cursor, and lets no new press through to anything but the widgets.</summary>
+    public bool IsCaptured { get; set; }
 
     /// <summary>Sees pointer and wheel events before the world does, and returns whether it took one.</summary>
     public Func<InputEvent, bool>? PointerFilter { get; set; }
@@ -78,7 +81,7 @@ public sealed class Input
         switch (input.Kind)
         {
             case InputEventKind.KeyDown or InputEventKind.KeyUp:
-                this[input.Key].Set(input.Kind == InputEventKind.KeyDown);
+                this[input.Key].Set(input.Kind == InputEventKind.KeyDown && !IsCaptured);
                 break;
 
             case InputEventKind.Look when IsCursorLocked:
@@ -108,7 +111,7 @@ public sealed class Input
     {
         pointersDown.Add(input.Pointer);
         pointersPressed.Add(input.Pointer);
-        if (!IsCursorLocked && PointerFilter?.Invoke(input) == true)
+        if ((!IsCursorLocked && PointerFilter?.Invoke(input) == true) || IsCaptured)
             return;
 
         // A new finger is a new press, even while another rests on the screen.

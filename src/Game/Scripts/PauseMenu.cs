@@ -53,7 +53,7 @@ public sealed class PauseMenu : MenuWindow
         Host.Links.Open(urlReview);
         DataManager.Instance.PlayerMoney += ReviewBonus;
         PlayClick();
-        Preferences.SetString("AfterReviewApp", "true");
+        Preferences.SetTrue(AddsAndReview.HasReviewedKey);
     }
 
     public void AppQuit() => Run(QuitAfterInterstitial());

@@ -28,10 +28,10 @@ public sealed class SimpleCaseSpinner : Component
 
     private void StartRoll()
     {
-        if (Preferences.GetString(FirstRollKey) != "true")
+        if (!Preferences.IsTrue(FirstRollKey))
         {
             Pay(FirstRollTier);
-            Preferences.SetString(FirstRollKey, "true");
+            Preferences.SetTrue(FirstRollKey);
         }
         else if (percent[rollNumber] > Chance.Below(100))
         {

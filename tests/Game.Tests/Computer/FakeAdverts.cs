@@ -5,7 +5,7 @@ public sealed class FakeAdverts(bool? areWatched) : IAdverts
 {
     public bool IsInterstitialAvailable { get; set; }
     public List<Action<bool>> RunningVideos { get; } = [];
-    public bool IsRewardedVideoAvailable => true;
+    public bool IsRewardedVideoAvailable { get; init; } = true;
     public int InterstitialsShown { get; private set; }
 
     public void Initialize()

@@ -33,7 +33,7 @@ public sealed class GameRun : IDisposable
     public Host Host => host ?? throw new InvalidOperationException("The game is not running.");
     public GameWindow Window => window ??= new GameWindow((int)Size.X, (int)Size.Y, mouseIsFinger: Mode == ControlMode.Mobile);
 
-    /// <summary>Quits the game if it runs, and starts it in a slot or at the menu. No frame has passed yet.</summary>
+    /// <summary>Quits the game if it runs, and starts it in a slot or at the menu. The next frame loads the scene.</summary>
     public void Start(int? slot)
     {
         Quit();
@@ -46,6 +46,11 @@ public sealed class GameRun : IDisposable
         };
         host = GameSetup.Start(outside, Mode, slot);
         host.Viewport = Size;
+
+        // The log is read without a lock, so the one worker that writes to it must be done.
+        (host.Analytics as LocalAnalytics)?.Checking.Wait();
+        if (slot is not null)
+            host.Frame(0);
     }
 
     /// <summary>Ends the game as closing its window does, which saves it.</summary>

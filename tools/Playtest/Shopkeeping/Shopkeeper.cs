@@ -120,7 +120,7 @@ public sealed partial class Shopkeeper(GameRun run, Pilot pilot)
     private void SitThroughAdvert()
     {
         if (!run.TryPlayUntil(() => !run.Host.Time.IsHeld, 6))
-            pilot.Tap("Close");
+            pilot.Tap(run.Host.Scene.Find<HouseAdverts>()!.closeButton);
     }
 
     private void LeaveWindow()

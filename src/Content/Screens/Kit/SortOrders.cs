@@ -15,5 +15,6 @@ public static class SortOrders
 
     public const int Popups = 40;
     public const int Toasts = 50;
+    public const int Adverts = 60;
     public const int Fader = 100;
 }

@@ -1,0 +1,7 @@
+namespace Halvecroft.Marlowick.Engine;
+
+public enum AnalyticsStatus
+{
+    Available,
+    Unavailable,
+}
