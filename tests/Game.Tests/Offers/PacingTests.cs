@@ -82,7 +82,7 @@ public sealed class PacingTests : ShopFixture
             IsInterstitialAvailable = advert != "none",
         };
 
-        foreach (var (caption, key) in new[] { ("Skip the wait", Key.K), ("Watch for $500", Key.V) })
+        foreach (var (caption, key) in new[] { ("Skip", Key.K), ("Watch for $500", Key.V) })
         {
             if (mode == ControlMode.PC)
                 Pilot.Press(key);

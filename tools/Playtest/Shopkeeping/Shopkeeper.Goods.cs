@@ -44,15 +44,20 @@ public sealed partial class Shopkeeper
         Note("Bin");
     }
 
-    // Offers are made when the view comes to rest on something new, so it may have to leave and come back.
-    private void Face(Component target, ActionType action)
+    private bool TryFace(Component target, ActionType action)
     {
-        pilot.Approach(target);
-        if (pilot.IsOffered(action))
-            return;
+        if (!pilot.TryApproach(target))
+            return false;
 
-        pilot.LookAt(pilot.Player.Node.ToWorld(new Vector3(0, 10, -1)));
-        pilot.LookAt(target.Node.Get<Collider>().WorldBounds.Center);
+        if (!pilot.IsOffered(action))
+            pilot.LookAgain(target);
+        return pilot.IsOffered(action);
+    }
+
+    private void Face(Shelf shelf, ActionType action)
+    {
+        if (!TryFace(shelf, action))
+            throw new PlaytestException($"The shelf at {shelf.Node.Position} does not offer {action}.");
     }
 
     private bool TrySetPrice()
@@ -80,10 +85,10 @@ public sealed partial class Shopkeeper
             return true;
         }
 
-        if (All<Rack>().Find(rack => rack.Product is { } product && ShelfFor(product) is not null) is not { } level)
+        if (All<Rack>().Find(rack => rack.Product is { } product && ShelfFor(product) is not null) is not { } level
+            || !TryFace(level, ActionType.Take))
             return false;
 
-        Face(level, ActionType.Take);
         pilot.Do(ActionType.Take);
         return true;
     }
@@ -110,9 +115,8 @@ public sealed partial class Shopkeeper
 
     private void PutAway(Product product)
     {
-        if (WarehouseManager.Instance.GetAvailableRack(product) is { } level)
+        if (WarehouseManager.Instance.GetAvailableRack(product) is { } level && TryFace(level, ActionType.Place))
         {
-            Face(level, ActionType.Place);
             pilot.Do(ActionType.Place);
             if (pilot.State == PlayerState.Free && Note("Store"))
                 return;

@@ -109,7 +109,7 @@ public sealed class Auditor
 
     private void CheckWhereabouts()
     {
-        foreach (var thing in run.Host.Scene.FindAll<Component>().Where(thing => thing is Carton { Holder: null } or Person or PlayerController))
+        foreach (var thing in run.Host.Scene.FindAll<Component>().Where(thing => thing is Carton { Holder: null, Node.Parent: null } or Furniture { IsMoving: false } or Person or PlayerController))
         {
             var place = thing.Node.Get<Collider>().WorldBounds.Center;
             Require(FloorPlan.World.Contains(place) && place.Y > -0.15f, $"{thing.Node.Name} is outside the world, at {place}.");

@@ -6,8 +6,8 @@ namespace Halvecroft.Marlowick.Content;
 public static class StatusDisplay
 {
     public const float StatsWidth = 232;
+    private const float SkipWidth = 112;
 
-    private static readonly Insets BesideBadge = new(56, 0, 0, 0);
     private static readonly Color LevelColor = Color.Hex(0x5AA2FF);
 
     public static Node Stats() =>
@@ -37,10 +37,11 @@ public static class StatusDisplay
     /// <summary>The hub shows and hides the countdown's parent, so that is the whole card.</summary>
     public static Node DeliveryTimer(out Label countdown, out Label delivery, out Button skip) =>
         Column(0,
-                Badge("truck", Palette.Green).Floating(Anchors.TopLeft, x: 12, y: -13),
+                Badge("truck", Palette.Green).Floating(Anchors.Left, x: 12),
                 Text("", 15, Theme.Dark.Text, FontWeight.SemiBold).High(36).Got(out countdown)
-                    .Changed<Label>(label => label.LineHeight = 1.15f).Spaced(BesideBadge),
-                Text("", 13, Theme.Dark.Muted).High(17).Got(out delivery).Spaced(BesideBadge),
-                OfferScreen.ShortcutButton(out skip, "Skip the wait", "video", Key.K, Theme.Dark.Control).Spaced(new Insets(0, 6, 0, 0)))
-            .Named("Delivery timer").Wide(StatsWidth).Padded(new Insets(8, 7, 8, 8)).OnCard();
+                    .Changed<Label>(label => label.LineHeight = 1.15f),
+                Text("", 13, Theme.Dark.Muted).High(17).Got(out delivery),
+                OfferScreen.ShortcutButton(out skip, "Skip", "video", Key.K, Theme.Dark.Control)
+                    .Wide(SkipWidth).Floating(Anchors.Right, x: -12))
+            .Named("Delivery timer").Wide(StatsWidth + SkipWidth).Padded(new Insets(64, 7, SkipWidth + 20, 7)).OnCard();
 }
