@@ -9,6 +9,9 @@ public sealed class Premises
 
     private const float FenceHeight = 12;
 
+    // Deeper than the player can hold furniture out, or a piece could be put down beyond it and be lost.
+    private const float FenceDepth = 4;
+
     private static readonly Bounds World = FloorPlan.Walkable;
 
     public Premises()
@@ -49,13 +52,15 @@ public sealed class Premises
     private static Node Obstacles()
     {
         var (min, max, shop) = (World.Min, World.Max, FloorPlan.Store);
+        var (west, east) = (min.X - FenceDepth, max.X + FenceDepth);
         Bounds[] surroundings =
         [
-            Span(min.X - 1, 0, min.Z - 1, max.X + 1, FenceHeight, min.Z + 0.1f),
-            Span(min.X - 1, 0, min.Z, min.X + 0.1f, FenceHeight, 0),
-            Span(max.X - 0.1f, 0, min.Z, max.X + 1, FenceHeight, 0),
-            Span(min.X - 1, 0, -0.1f, shop.Min.X, FenceHeight, max.Z),
-            Span(shop.Max.X, 0, -0.1f, max.X + 1, FenceHeight, max.Z),
+            Span(west, 0, min.Z - FenceDepth, east, FenceHeight, min.Z + 0.1f),
+            Span(west, 0, max.Z, east, FenceHeight, max.Z + FenceDepth),
+            Span(west, 0, min.Z, min.X + 0.1f, FenceHeight, 0),
+            Span(max.X - 0.1f, 0, min.Z, east, FenceHeight, 0),
+            Span(west, 0, -0.1f, shop.Min.X, FenceHeight, max.Z),
+            Span(shop.Max.X, 0, -0.1f, east, FenceHeight, max.Z),
             Span(FloorPlan.Warehouse.Max.X, 0, shop.Max.Z, shop.Max.X, FenceHeight, max.Z),
             Span(shop.Min.X, FloorPlan.CeilingHeight, -0.1f, shop.Max.X, FenceHeight, max.Z),
         ];

@@ -70,6 +70,20 @@ public sealed class FurnitureTests : ShopFixture
         Assert.False(Unit.IsMoving);
     }
 
+    [Theory]
+    [InlineData(-3, 14.5f, 0)]
+    [InlineData(3, 9.5f, 0)]
+    [InlineData(-19.5f, -2, 270)]
+    [InlineData(0, -13.5f, 180)]
+    public void A_piece_cannot_be_put_down_beyond_a_wall_where_nobody_could_fetch_it(float x, float z, float yaw)
+    {
+        Pilot.Use(Unit);
+        Pilot.WalkTo(new Vector3(x, 0, z));
+        Pilot.LookAt(Host.Camera.Position + Rotations.AboutUp(yaw).Turn(Vector3.UnitZ));
+        Run.Play(0.1f);
+        Assert.False(Unit.HasRoom);
+    }
+
     [Fact]
     public void Packing_loses_the_goods_and_unpacking_brings_the_same_piece_back()
     {
