@@ -28,6 +28,29 @@ public sealed class CareerTests : ShopFixture
         Assert.Equal(shop, Describe());
     }
 
+    [Fact]
+    public void A_sensible_player_profits_every_day_and_never_waits_long_for_the_next_mission_until_the_last()
+    {
+        Start();
+        var (wealth, daysOnMission) = (Wealth(), 0);
+        while (Data.CurrentMission is { MissionID: var mission })
+        {
+            var day = Data.TotalDays;
+            shopkeeper.WorkUntil(() => Data.TotalDays > day, mostDays: 1);
+            daysOnMission = Data.CurrentMission?.MissionID == mission ? daysOnMission + 1 : 0;
+
+            Assert.True(daysOnMission <= 2, $"Mission {mission} takes more than two whole days.");
+            Assert.True(Wealth() > wealth, $"Day {day} made a loss.");
+            wealth = Wealth();
+        }
+    }
+
+    // What is spent on growth is not lost.
+    private decimal Wealth() => Auditor.Worth(Host)
+        + FindAll<Furniture>().Sum(piece => piece.Price)
+        + FindAll<Employee>().Sum(employee => employee.Cost)
+        + Data.OwnedLicenses.Sum(id => DataManager.Instance.GetLicenseById(id)!.Price);
+
     private void EnterFromMenu(Func<SavedGameUI, Button> button)
     {
         Run.Start(slot: null);

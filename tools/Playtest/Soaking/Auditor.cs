@@ -21,6 +21,14 @@ public sealed class Auditor
         run.Stepped += Check;
     }
 
+    /// <summary>The balance, the goods at cost, and what a save would pay back.</summary>
+    public static decimal Worth(Host host) => DataManager.Instance.PlayerMoney
+        + host.Scene.FindAll<ProductContainer>()
+            .Where(container => container is not Box { Holder: TrashCanLid })
+            .Sum(container => container.Quantity * (container.Product?.Price ?? 0))
+        + StoreManager.Instance.Customers.Sum(customer => customer.UnpaidValue)
+        + PC.Instance.CalculateOrderPrice(PC.Instance.PurchaseOrders);
+
     private static int ItemsIn(IPurchasable order) => (order as Product)?.GetBoxQuantity() ?? 0;
 
     private static void Require(bool condition, string fault)

@@ -6,24 +6,28 @@ public sealed class Soak : IDisposable
     private const float ChanceOfMischief = 0.12f;
     private const float ChanceOfReload = 0.002f;
     private static readonly TimeSpan LongestDay = TimeSpan.FromMinutes(45);
+    private static readonly TimeSpan LongestOccupation = TimeSpan.FromMinutes(6);
     private static readonly float[] FrameLengths = [1 / 144f, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 20f, 1 / 20f];
 
     private readonly GameRun run;
+    private readonly Pilot pilot;
     private readonly Chance chance;
     private readonly Mischief mischief;
     private readonly LeakWatch leaks = new();
+    private DateTimeOffset lastFree;
 
     /// <summary>Odd seeds play with keys and mouse, even ones by touch; every third has the warehouse and its staff.</summary>
     public Soak(int seed)
     {
         run = new GameRun { Seed = seed, Mode = seed % 2 == 1 ? ControlMode.PC : ControlMode.Mobile };
         chance = new Chance(seed);
-        var pilot = new Pilot(run);
+        pilot = new Pilot(run);
         Shopkeeper = new Shopkeeper(run, pilot);
         mischief = new Mischief(run, pilot, chance);
         _ = new Auditor(run);
 
         Load();
+        lastFree = run.Calendar.GetUtcNow();
         if (seed % 3 == 0)
             Reload(edit: StaffWarehouse);
     }
@@ -40,6 +44,11 @@ public sealed class Soak : IDisposable
         {
             if (run.Calendar.GetUtcNow() > deadline)
                 throw new InvalidOperationException($"Day {day} does not end.");
+
+            if (pilot.State == PlayerState.Free)
+                lastFree = run.Calendar.GetUtcNow();
+            else if (run.Calendar.GetUtcNow() - lastFree > LongestOccupation)
+                throw new InvalidOperationException($"The player has no way back from {pilot.State}.");
 
             run.FrameSeconds = chance.Pick(FrameLengths);
             if (run.Host.IsQuitting || chance.Fraction() < ChanceOfReload)
@@ -76,20 +85,13 @@ public sealed class Soak : IDisposable
 
     private void Reload(Action<GameData>? edit = null)
     {
-        var before = Worth();
+        var before = Auditor.Worth(run.Host);
         run.Start(slot: 1);
         GameRun.EditSlot(1, edit);
         run.Frame();
 
-        if (Worth() != before)
-            throw new InvalidOperationException($"The shop was worth {before} when it was saved, and {Worth()} when it was loaded.");
+        if (Auditor.Worth(run.Host) is var after && after != before)
+            throw new InvalidOperationException($"The shop was worth {before} when it was saved, and {after} when it was loaded.");
         run.Play(1.2f);
     }
-
-    private decimal Worth() => Data.PlayerMoney
-        + run.Host.Scene.FindAll<ProductContainer>()
-            .Where(container => container is not Box { Holder: TrashCanLid })
-            .Sum(container => container.Quantity * (container.Product?.Price ?? 0))
-        + StoreManager.Instance.Customers.Sum(customer => customer.UnpaidValue)
-        + PC.Instance.CalculateOrderPrice(PC.Instance.PurchaseOrders);
 }
