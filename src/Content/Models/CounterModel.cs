@@ -12,7 +12,7 @@ public static class CounterModel
     public static readonly Vector3 Screen = new(0.66f, 1.27f, 0.06f);
     public static readonly Vector3 ScreenAngles = new(14, 12, 0);
     public static readonly Vector2 ScreenSize = new(0.54f, 0.35f);
-    public static readonly Vector3 Lamp = new(-0.98f, 2.25f, 0.33f);
+    public static readonly Vector3 Lamp = new(0, 2.72f, 0.3f);
     public static readonly Vector3 LampSize = new(0.26f);
 
     private static readonly Color Casing = Color.Hex(0x2B3448);
@@ -25,7 +25,7 @@ public static class CounterModel
         .At(new(-0.56f, Size.Y, 0), Scanner)
         .At(new(0.68f, Size.Y, 0.02f), Till)
         .At(Screen, ScreenAngles, Monitor)
-        .At(Lamp, LanePole)
+        .At(Lamp, HangingLamp)
         .Build();
 
     /// <summary>The parts that shine by themselves.</summary>
@@ -109,8 +109,8 @@ public static class CounterModel
         .Paint(Casing).Box(new(0, -0.005f, 0.016f), new(ScreenSize.X + 0.036f, ScreenSize.Y + 0.046f, 0.03f), 0.01f)
         .Box(new(0, -0.02f, 0.04f), new(0.26f, 0.2f, 0.04f), 0.015f);
 
-    private static void LanePole(MeshBuilder pole) => pole
-        .Paint(Palette.Steel).Cylinder(new(0, Size.Y - Lamp.Y, 0), 0.014f, Lamp.Y - Size.Y, sides: 8)
-        .Cylinder(new(0, Size.Y - Lamp.Y, 0), 0.04f, 0.012f)
-        .Paint(Palette.Slate).Box(Vector3.Zero, LampSize, 0.02f);
+    private static void HangingLamp(MeshBuilder lamp) => lamp
+        .Paint(Palette.Slate).Cylinder(Vector3.Zero, 0.008f, FloorPlan.CeilingHeight - Lamp.Y, sides: 6)
+        .Cylinder(new(0, FloorPlan.CeilingHeight - Lamp.Y - 0.02f, 0), 0.05f, 0.02f)
+        .Box(Vector3.Zero, LampSize, 0.02f);
 }

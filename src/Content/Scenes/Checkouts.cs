@@ -32,7 +32,7 @@ public static class Checkouts
                 new CheckoutCounter
                 {
                     checkoutPoint = new(0, 0, 0.76f),
-                    liningDirection = Vector3.UnitZ,
+                    liningDirection = new(0.6f, 0, 0.8f),
                     packingPoint = CounterModel.Bag + Vector3.UnitY * 0.1f,
                     moneyPoint = CounterModel.Mat + new Vector3(0, 0.004f, 0.15f),
                     placementBounds = new Bounds(CounterModel.Mat, new(0.68f, 0, 0.46f)),

@@ -19,7 +19,7 @@ public static class FloorPlan
     public static readonly Bounds Walkable = Around(FarPavement, Warehouse);
     public static readonly Bounds World = Bounds.Between(Walkable.Min, Walkable.Max with { Y = 30 });
 
-    public static readonly Spot PlayerStart = new(1.6f, 7.2f, 205);
+    public static readonly Spot PlayerStart = new(3.2f, 7.8f, 203);
     public static readonly Spot DeliveryBay = new(4.2f, -1.7f);
     public static readonly Spot Desk = new(-5.4f, 9.4f, 180);
     public static readonly Spot TrashCan = new(-6.3f, 0.7f, 90);

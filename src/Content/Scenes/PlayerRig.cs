@@ -7,8 +7,8 @@ public static class PlayerRig
 
     public static Node Build(Button playButton)
     {
-        // Low enough that even the tallest carton leaves the crosshair free.
-        var holdPoint = new Node("Hold Point").At(0, -0.64f, 1);
+        // Low enough that even the tallest carton leaves the crosshair free, and tipped so that one can see into it.
+        var holdPoint = new Node("Hold Point").At(0, -0.66f, 1.25f).Turned(pitch: -26);
         var eyes = new Node("Eyes").At(0, EyeHeight, 0).With(new VirtualCamera { Priority = -1 }).With(holdPoint);
 
         return FloorPlan.PlayerStart.Place(new Node("Player") { Layer = Layers.Player }).With(eyes, CleaningRigs.ForPlayer()).With(

@@ -94,7 +94,7 @@ public sealed class Premises
     {
         // The board sits high in the picture, above the keyboard.
         var camera = new Node("Roof camera") { IsActive = false }.At(0, 2.6f, -6.6f).Turned(pitch: 6)
-            .Add(new VirtualCamera { Priority = 1 });
+            .Add(new VirtualCamera { FieldOfView = 70, Priority = 1 });
         return new Node("Name board")
             .With(Filling(ShopfrontModel.NameBoard), new StoreTitle { roofCamera = camera })
             .With(ShopfrontModel.Name(""), camera.Node);

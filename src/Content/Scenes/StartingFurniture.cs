@@ -7,8 +7,8 @@ public static class StartingFurniture
 {
     private static readonly (Template<Furniture> Piece, Spot Spot)[] Layout =
     [
-        (Shelving, new(1.4f, 3.4f)),
-        (Shelving, new(2.6f, 3.4f)),
+        (Shelving, new(3.4f, 3.4f)),
+        (Shelving, new(4.6f, 3.4f)),
         (TrashCan, FloorPlan.TrashCan),
         (Racking, new(-5.4f, 14.5f, 180)),
         (Plant, new(-1.7f, 0.6f)),

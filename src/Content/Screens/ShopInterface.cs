@@ -23,8 +23,7 @@ public static class ShopInterface
             StatusDisplay.Clock().Anchored(Anchors.Top),
             StatusDisplay.DeliveryTimer(out var countdown, out var delivery, out var skip)
                 .Anchored(Anchors.BottomLeft, y: isTouch ? TouchControls.JoystickReach : 0),
-            Column(MissionDisplay.Build(), Row(BillAlertScreen.Build().Node, StatusDisplay.Dirtiness()))
-                .Anchored(Anchors.TopRight),
+            MissionDisplay.Build(below: Row(BillAlertScreen.Build().Node, StatusDisplay.Dirtiness())).Anchored(Anchors.TopRight),
             skipDialog.Node);
 
         var touchControls = TouchControls.Build(out var joystick, out var interactButton, pauseMenu);

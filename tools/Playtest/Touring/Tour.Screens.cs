@@ -31,7 +31,7 @@ public sealed partial class Tour
     private void ShowComputer()
     {
         var monitor = UI.PCMonitor.Node;
-        Stand(-4.6f, 7.8f, PC.Instance.Node.Position + Vector3.UnitY);
+        StandAtDesk();
         shopkeeper.BootComputer();
         foreach (var card in monitor.FindAllBelow<OrderListing>().Take(3))
             pilot.Tap(card.addToCartButton);
@@ -75,6 +75,8 @@ public sealed partial class Tour
         shopkeeper.WorkUntil(() => UI.SummaryScreen.IsLive, mostDays: 1);
         Photograph("day-summary", after: 2);
     }
+
+    private void StandAtDesk() => Stand(-4.4f, 6.9f, PC.Instance.Node.Position + Vector3.UnitY * 1.35f);
 
     private void TapOutside()
     {

@@ -7,19 +7,19 @@ public sealed partial class Tour
     private void ShowFirstMorning()
     {
         Photograph("first-view", after: 2 * FadeSeconds);
-        pilot.Approach(PC.Instance);
+        StandAtDesk();
         Photograph("desk");
         pilot.Interact();
         Photograph("computer-booting", after: 1.2f);
         run.PlayUntil(() => UI.PCMonitor.IsLive);
-        shopkeeper.Order(ProductCatalogue.All.Take(2));
+        shopkeeper.Order(ProductCatalogue.All.Take(1));
         pilot.Do(ActionType.Return);
         Photograph("delivery-on-its-way", after: 1);
 
         run.PlayUntil(() => !PC.Instance.PurchaseOrders.Any());
         Scene.FindAll<HingedDoor>().ForEach(door => door.OpenIfClosed());
         run.Play(2);
-        var carton = Scene.FindAll<Box>().MaxBy(box => box.Node.Position.Y)!;
+        var carton = Scene.Find<Box>()!;
         pilot.Approach(carton);
         Photograph("delivery");
         pilot.Interact();
@@ -97,8 +97,14 @@ public sealed partial class Tour
 
     private void ShowStockroomWork()
     {
-        pilot.Approach(Scene.Find<Rack>()!);
+        pilot.Approach(Scene.FindAll<Rack>().First(rack => rack.Product!.Box == Cartons.Large));
         Photograph("rack");
+        pilot.Do(ActionType.Take);
+        run.Play(SlideSeconds);
+        pilot.Do(ActionType.Open);
+        Photograph("carton-large");
+        pilot.Do(ActionType.Throw);
+
         pilot.Approach(Scene.FindAll<Shelf>().First(shelf => shelf.Product is null));
         pilot.Do(ActionType.Label);
         Photograph("label");

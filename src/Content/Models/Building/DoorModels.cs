@@ -48,8 +48,13 @@ internal static class DoorModels
             new Spot(0.6f, -0.036f, 180).Raised(1.69f, Prints.Lettering("SHOP", 0.11f, Color.White)));
     }
 
-    /// <summary>Reads "closed" from the shop until it is turned round.</summary>
-    public static Node Sign() => new Node("Sign").At(SignCenter).With(
-        Prints.Screen("Shop/sign-closed", SignSize.X),
-        Prints.Screen("Shop/sign-open", SignSize.X).Turned(yaw: 180));
+    /// <summary>Reads "closed" until it is turned round.</summary>
+    public static Node Sign()
+    {
+        static Node Board(string drawing) =>
+            new Node(drawing).With(Prints.Screen(drawing, SignSize.X), Prints.Screen(drawing, SignSize.X).Turned(yaw: 180));
+
+        var (closed, open) = (Board("Shop/sign-closed"), Board("Shop/sign-open"));
+        return new Node("Sign").At(SignCenter).With(closed, open).With(new TwoSidedSign(closed, open));
+    }
 }

@@ -19,7 +19,7 @@ internal static class SalesFloorModel
             West(3, SlatDepth).Raised(2.15f, Prints.Screen("Shop/screen-rig", 1.5f)),
             West(6.2f, SlatDepth).Raised(2.15f, Prints.Screen("Shop/screen-arcade", 1.5f)),
             West(4.6f, SlatDepth).Raised(2.15f, Prints.Decal(Artwork.Get("Shop/icon"), 0.85f, 256)),
-            North(-5.4f).Raised(2.05f, Prints.Poster("Shop/notice-board", 1.3f, Palette.Birch)),
+            North(-5.4f).Raised(2.16f, Prints.Poster("Shop/notice-board", 1.7f, Palette.Birch)),
             North(2.9f).Raised(1.52f, Prints.Poster("Shop/mural", 6.2f, Palette.Birch)),
             North(-1).Raised(1.9f, Prints.Poster("Products/moss-knight", 0.75f, Palette.Slate)),
             East(7.95f).Raised(2, Prints.Poster("Products/comet-courier", 0.8f, Palette.Slate)),
@@ -29,6 +29,7 @@ internal static class SalesFloorModel
             new Spot(0, 0.95f).Raised(0.012f, Prints.Lettering("WELCOME", 0.26f, Palette.Amber)).Turned(-90, 180))
         .With(
             Frieze(West(4.6f), "CHECKOUT"),
+            Frieze(North(FloorPlan.Desk.X), "ORDERS"),
             Frieze(North(FloorPlan.StockroomDoorX), "STOCKROOM"),
             Frieze(North(2.9f), "HARDWARE"),
             Frieze(East(8.2f), "GAMES"),

@@ -11,6 +11,8 @@ internal static class StockroomModel
     public static Node Build() => Rooms.ForStock(FloorPlan.Stockroom, new Spot(-4, 12.5f)).With(
         Model("Fittings", Fittings),
         new Spot(-4.2f, Inside.Min.Z).Raised(1.95f, Prints.Poster("Shop/lift-safely", 0.65f, Palette.Slate)),
+        new Spot(Inside.Min.X, 11.6f, 90).Raised(2.05f, Prints.Poster("Products/graphics-card", 1.1f, Palette.Slate)),
+        new Spot(Inside.Min.X, 13, 90).Raised(2.05f, Prints.Poster("Products/console", 1.1f, Palette.Slate)),
         new Spot(-4, Inside.Max.Z, 180).Raised(2.75f, Prints.Lettering("STOCK", 0.5f, Color.Hex(0x7E9BBD))));
 
     private static Mesh BuildFittings()

@@ -18,7 +18,7 @@ public sealed record Theme
     {
         Text = Color.White,
         Muted = Color.Hex(0xAEB9D0),
-        Card = Palette.Ink.WithAlpha(0.92f),
+        Card = Palette.Ink.WithAlpha(0.95f),
         Window = Color.Hex(0x1A2238),
         Edge = Color.White.WithAlpha(0.1f),
         Well = Color.Black.WithAlpha(0.28f),

@@ -14,7 +14,8 @@ public static class SavedGamesScreen
     {
         var window = Modal(out var panel, Column(24,
             MenuParts.TitleBar("save", "Choose a slot", out var close),
-            Row(16, Enumerable.Range(0, Slots).Select(_ => SlotCard()))));
+            Row(16, Enumerable.Range(0, Slots).Select(_ => SlotCard())),
+            FirstSteps.Build()));
 
         var confirmation = Modal(out _, dimming: 0.8f, content: Column(24,
             Row(16, Badge("trash", Palette.Red, 56), Paragraph().Wide(Length.Fill).Got(out Label question)),

@@ -5,6 +5,8 @@ public sealed class Car : Component
 {
     private const float EarshotMetres = 15;
 
+    private SoundSource engine = null!;
+
     public float speed { private get; init; } = 10;
     public required IReadOnlyList<Node> wheels { private get; init; }
     public required Sound engineSound { private get; init; }
@@ -24,6 +26,10 @@ public sealed class Car : Component
             wheel.RotateBy(new Vector3(360, 0, 0), speed / circumference * 360).AsSpeed().Eased(Ease.Linear).Forever();
         }
 
-        Node.Add(new SoundSource { Sound = engineSound, Group = sfxMixer, Loops = true, IsSpatial = true, Range = EarshotMetres }).Play();
+        engine = new SoundSource { Sound = engineSound, Group = sfxMixer, Loops = true, IsSpatial = true, Range = EarshotMetres };
+        Node.Add(engine).Play();
     }
+
+    // Sound runs on real time, so a car that the pause has stopped outside would drone on.
+    protected override void OnFrame() => engine.Volume = Time.Delta > 0 ? 1 : 0;
 }
