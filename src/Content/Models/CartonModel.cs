@@ -8,6 +8,7 @@ public sealed class CartonModel
 
     private static readonly Rect SidePrint = new(0, 0, 0.6f, 1);
     private static readonly Rect EndPrint = new(0.6f, 0, 0.4f, 1);
+    private static readonly Rect MakersMark = new(0.03f, 0.1f, 0.54f, 0.42f);
     private static readonly Color Tape = Color.Hex(0xE9CF9C);
 
     private readonly Material print;
@@ -24,6 +25,7 @@ public sealed class CartonModel
         // A flap stands upright on its hinge, with its outside towards +Z.
         var reach = size.Z / 2 - 0.001f;
         outerFlap = new MeshBuilder()
+            .Face(new Vector3(0, reach * 0.42f, Board / 2 + 0.001f), new Vector2(2.1f, 0.65f) * reach, MakersMark)
             .Paint(Palette.Cardboard).Block(Vector3.Zero, new Vector3(size.X, reach, Board))
             .Paint(Tape).Face(new Vector3(0, reach - TapeWidth / 2, Board / 2 + 0.001f), new Vector2(size.X, TapeWidth))
             .Build();

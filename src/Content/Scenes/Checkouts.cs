@@ -22,7 +22,7 @@ public static class Checkouts
             VerticalAlignment = Alignment.Start,
             Wraps = true,
         };
-        var camera = new VirtualCamera { FieldOfView = 52, Priority = 1 };
+        var camera = new VirtualCamera { FieldOfView = 56, Priority = 1 };
         var cashierPoint = new Node("Cashier point").At(0, 0, -0.68f);
 
         return new Node($"Counter {number}")
@@ -46,7 +46,7 @@ public static class Checkouts
                 new Node("Lights").With(new MeshRenderer(CounterModel.Lights, Glowing)),
                 new Node("Monitor").At(CounterModel.Screen).Turned(CounterModel.ScreenAngles.X, CounterModel.ScreenAngles.Y)
                     .With(new Node("Text").At(0, -0.006f, -0.004f).With(monitor)),
-                new Node("Camera") { IsActive = false }.At(0.08f, 1.72f, -1.22f).Turned(pitch: 21.5f).With(camera),
+                new Node("Camera") { IsActive = false }.At(0.08f, 1.72f, -1.22f).Turned(pitch: 20).With(camera),
                 LaneNumber(number),
                 cashierPoint);
     }

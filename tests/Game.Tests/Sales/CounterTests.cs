@@ -12,16 +12,16 @@ public sealed class CounterTests : SalesFixture
         Run.Play(25);
 
         Assert.Equal([customers[0], customers[2], customers[4]], Counter.LiningCustomers);
-        var head = customers[0].Node.Position;
+        var (head, line) = (customers[0].Node.Position, Counter.liningDirection);
         AssertStandsAt(customers[0], head, facing: Counter.cashierPoint.Position - head);
-        AssertStandsAt(customers[2], head + Vector3.UnitZ * 0.5f, facing: -Vector3.UnitZ);
-        AssertStandsAt(customers[4], head + Vector3.UnitZ, facing: -Vector3.UnitZ);
+        AssertStandsAt(customers[2], head + line * 0.5f, facing: -line);
+        AssertStandsAt(customers[4], head + line, facing: -line);
 
         Pilot.Use(Counter);
         Pilot.Serve(Counter);
         Run.Play(2);
         AssertStandsAt(customers[2], head, facing: Counter.cashierPoint.Position - head);
-        AssertStandsAt(customers[4], head + Vector3.UnitZ * 0.5f, facing: -Vector3.UnitZ);
+        AssertStandsAt(customers[4], head + line * 0.5f, facing: -line);
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public sealed partial class Tour : IDisposable
         ShowCleaning();
         ShowNameBoard();
         ShowPauseMenu();
+        ShowAdvert();
         ShowPlaces("dusk", hour: 18);
         ShowPlaces("night", hour: 20);
         ShowSummary();

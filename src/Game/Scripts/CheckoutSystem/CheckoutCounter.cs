@@ -22,7 +22,7 @@ public sealed partial class CheckoutCounter : Component, IInteractable
     public required Vector3 checkoutPoint { private get; init; }
 
     /// <summary>A world direction: the line does not turn with the counter.</summary>
-    public Vector3 liningDirection { private get; init; } = -Vector3.UnitX;
+    public Vector3 liningDirection { get; init; } = -Vector3.UnitX;
 
     public required Label monitorText { get; init; }
     public required Node cashierPoint { get; init; }
