@@ -40,4 +40,41 @@ public sealed class HouseAdvertTests : ShopFixture
         Assert.Equal([false, true], outcomes);
         Assert.False(Host.Time.IsHeld);
     }
+
+    [Theory]
+    [InlineData(ControlMode.PC)]
+    [InlineData(ControlMode.Mobile)]
+    public void Hiring_the_half_price_order_the_second_payout_and_quitting_all_go_through_a_house_advert(ControlMode mode)
+    {
+        Start(mode);
+        new Shopkeeper(Run, Pilot).BootComputer();
+        Pilot.Tap("Staff");
+        Watch(Find<EmployeeListing>().hireButton);
+        Assert.Single(Data.HiredEmployees);
+
+        var (balance, product) = (Money, ProductOf(Section.Shelf));
+        PC.Instance.AddToCart(product, 1);
+        Pilot.Tap("Cart");
+        Watch(UI.PCMonitor.checkoutButtonDiscount);
+        Assert.Equal(balance - PC.PackPrice(product) / 2, Money);
+        Pilot.Do(ActionType.Return);
+
+        balance = Money += 70;
+        TimeManager.Instance.SetTime(21, 0);
+        Run.PlayUntil(() => UI.SummaryScreen.IsLive, 1);
+        Watch(UI.SummaryScreen.doubleMoney);
+        Assert.Equal((2, balance + 70, PlayerState.Free), (Data.TotalDays, Money, Pilot.State));
+
+        Pilot.Press(Key.Escape);
+        Pilot.Tap(Find<PauseMenu>().quitButton);
+        Assert.True(Host.Time.IsHeld);
+        Run.PlayUntil(() => Host.IsQuitting, 1.1f);
+    }
+
+    private void Watch(Button offer)
+    {
+        Pilot.Tap(offer);
+        Assert.True(Host.Time.IsHeld);
+        Run.PlayUntil(() => !Host.Time.IsHeld, 5.1f);
+    }
 }
