@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Halvecroft.Marlowick.Playtest;
 
 namespace Halvecroft.Marlowick.Window.Tests;
 
@@ -56,6 +57,27 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     }
 
     [Fact]
+    public void Clicks_lead_from_the_menu_into_the_shop_which_is_saved_at_quit()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "played")).FullName;
+        var slotFile = Path.Combine(folder, "GameData1.dat");
+        var clicks = ClicksIntoNewGame();
+        var game = Start($"--size 640x360 --data-dir {folder}", ("SDL_AUDIO_DRIVER", "dummy"));
+
+        // A click during a fade is lost, so they are repeated. Only in the shop does Escape leave a file.
+        var hasPaused = SpinWait.SpinUntil(() =>
+        {
+            screen.Do($"{clicks} key Escape sleep 1");
+            return game.HasExited || File.Exists(slotFile);
+        }, Patience);
+        File.Delete(slotFile);
+        VirtualScreen.Signal(game, "TERM");
+
+        Assert.Equal((true, 0), (hasPaused, Finish(game).ExitCode));
+        Assert.NotEmpty(SaveReader.Read<GameData>(File.ReadAllBytes(slotFile)).SavedFurnitures);
+    }
+
+    [Fact]
     public void A_game_killed_while_it_saves_leaves_a_slot_that_loads()
     {
         var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "killed"));
@@ -80,6 +102,25 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
             Assert.DoesNotContain("cannot be read", Finish(game).Complaint);
             Assert.NotEmpty(SaveReader.Read<GameData>(File.ReadAllBytes($"{folder.FullName}/GameData1.dat")).SavedFurnitures);
         }
+    }
+
+    /// <summary>The xdotool commands, with the buttons' places taken from the same menu run without a window.</summary>
+    private static string ClicksIntoNewGame()
+    {
+        using var run = new GameRun { Size = new Vector2(640, 360) };
+        var pilot = new Pilot(run);
+        run.Start(slot: null);
+        run.Play(1.1f);
+
+        var commands = "";
+        foreach (var caption in (string[])["Play", "New game"])
+        {
+            var place = pilot.FindControl(caption)!.Node.Get<Widget>().PixelRect.Center;
+            commands += $"mousemove {(int)place.X} {(int)place.Y} click 1 sleep 0.5 ";
+            pilot.Tap(caption);
+        }
+
+        return commands;
     }
 
     private static (int ExitCode, string Complaint) Finish(Process game)

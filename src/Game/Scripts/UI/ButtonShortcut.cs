@@ -1,11 +1,11 @@
 namespace Halvecroft.Marlowick;
 
-/// <summary>A key that presses the button on its node while the locked cursor cannot.</summary>
+/// <summary>A key that presses the button on its node whenever no window covers it, even with the cursor locked.</summary>
 public sealed class ButtonShortcut(Key key) : Component
 {
     protected override void OnFrame()
     {
-        if (Input.IsCursorLocked && Input[key].WentDown)
+        if (Input[key].WentDown && Node.Get<Widget>().IsReachable)
             Node.Get<Button>().Clicked.Raise();
     }
 }
