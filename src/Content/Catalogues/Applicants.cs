@@ -23,10 +23,10 @@ public static class Applicants
                 Girth = 1.15f,
             }),
         new("Runa", EmployeeType.Sorter, 450, 35,
-            "Runa carries deliveries in from the street and stores them on the warehouse racks.",
+            "Needs the warehouse. Runa carries deliveries in and stores them on its racks.",
             InVest(Tan, HairStyle.Ponytail, Hex(0x33231E), Lashes, Hex(0xFF8A1F))),
         new("Bram", EmployeeType.Stocker, 500, 40,
-            "Bram fetches boxes from the racks and keeps every labelled shelf full.",
+            "Needs the warehouse. Bram keeps every labelled shelf full from its racks.",
             InVest(Fair, HairStyle.Beanie, Hex(0x9A6230), Beard | Grin, Hex(0xD7E334))),
     ];
 

@@ -94,6 +94,16 @@ public sealed class PacingTests : ShopFixture
     }
 
     [Fact]
+    public void Typing_the_shops_name_presses_no_shortcut()
+    {
+        StartLaterRun();
+        Find<StoreTitle>().Interact(Pilot.Player);
+        Run.Frame();
+        Pilot.Press(Key.V);
+        Assert.False(Host.Time.IsHeld);
+    }
+
+    [Fact]
     public void The_money_button_stays_out_of_the_menu()
     {
         StartLaterRun();
