@@ -35,6 +35,9 @@ internal static class Program
         using var host = GameSetup.Start(outside, options.Touch ? ControlMode.Mobile : ControlMode.PC, options.Slot);
         using var speakers = SoundDevice.Open(host.Mixer);
         using var quitting = endAsked.Register(host.Quit);
+        window.Frame(host, 0);
+        if (options.Announce)
+            Console.WriteLine("The first frame is on the screen.");
         window.Run(host);
     }
 

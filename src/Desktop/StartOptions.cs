@@ -6,7 +6,7 @@ using System.Globalization;
 namespace Halvecroft.Marlowick.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record StartOptions(bool Touch, int? Slot, string? DataFolder, (int Width, int Height) Size)
+internal sealed record StartOptions(bool Touch, int? Slot, string? DataFolder, (int Width, int Height) Size, bool Announce)
 {
     private const int BadUsage = 2;
     private const int SlotCount = 3;
@@ -20,11 +20,16 @@ internal sealed record StartOptions(bool Touch, int? Slot, string? DataFolder, (
         Option<string> folder = new("--data-dir") { HelpName = "DIR", Description = "Keep saves and preferences in this folder" };
         Option<(int, int)?> size =
             new("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
+        Option<bool> announce = new("--announce") { Description = "Print a line once the first frame shows", Hidden = true };
         slot.AcceptOnlyFromAmong([.. Enumerable.Range(1, SlotCount).Select(number => $"{number}")]);
 
-        RootCommand command = new("Brennavo: run your own computer shop.") { touch, slot, folder, size };
+        RootCommand command = new("Brennavo: run your own computer shop.") { touch, slot, folder, size, announce };
         command.SetAction(given => play(new StartOptions(
-            given.GetValue(touch), given.GetValue(slot), given.GetValue(folder), given.GetValue(size) ?? (1280, 720))));
+            given.GetValue(touch),
+            given.GetValue(slot),
+            given.GetValue(folder),
+            given.GetValue(size) ?? (1280, 720),
+            given.GetValue(announce))));
 
         var result = command.Parse(arguments);
         var isWrong = result.Action is ParseErrorAction;

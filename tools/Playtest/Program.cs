@@ -6,7 +6,7 @@ namespace Halvecroft.Marlowick.Playtest;
 internal static class Program
 {
     private static int Main(string[] arguments) =>
-        new RootCommand("Plays Brennavo by script.") { TourCommand(), SoakCommand() }.Parse(arguments).Invoke();
+        new RootCommand("Plays Brennavo by script.") { TourCommand(), SoakCommand(), BenchCommand() }.Parse(arguments).Invoke();
 
     private static Command TourCommand()
     {
@@ -29,6 +29,14 @@ internal static class Program
         Option<int> seed = new("--seed") { Description = "The same seed plays the same game", DefaultValueFactory = _ => 1 };
         Command command = new("soak", "Long random play, with the books checked") { days, seed };
         command.SetAction(given => RunSoak(given.GetValue(days), given.GetValue(seed)));
+        return command;
+    }
+
+    private static Command BenchCommand()
+    {
+        Command command = new("bench", "The speed figures, one to a line; needs a display and a release build");
+        var bench = new Benchmark((key, value) => Console.WriteLine(FormattableString.Invariant($"{key} {value:0.##}")));
+        command.SetAction(_ => bench.Measure());
         return command;
     }
 

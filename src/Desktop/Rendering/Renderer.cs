@@ -31,12 +31,15 @@ internal sealed class Renderer : IDisposable
         gl.PolygonOffset(-1, -1);
     }
 
+    public int DrawCalls { get; private set; }
+
     public void Draw(Host host)
     {
         host.DrawList.Build();
         widgets.Prepare(host);
         DrawWorld(host);
         widgets.DrawScreen(host.Viewport);
+        DrawCalls = host.DrawList.World.Count + host.DrawList.Held.Count + SkyPainter.DrawCalls + widgets.DrawCalls;
         meshes.Sweep();
         textures.Sweep();
     }

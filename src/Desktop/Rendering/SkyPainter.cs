@@ -5,6 +5,8 @@ namespace Halvecroft.Marlowick.Desktop;
 /// <summary>Fills whatever the world has left empty with sky.</summary>
 internal sealed class SkyPainter(GL gl)
 {
+    public const int DrawCalls = 1;
+
     private const float CloudsPerSecond = 0.008f;
 
     private readonly ShaderProgram shader = new(gl, "Sky");

@@ -42,8 +42,12 @@ internal sealed unsafe class WidgetPainter : IDisposable
         gl.BindVertexArray(0);
     }
 
+    /// <summary>Since <see cref="Prepare"/>.</summary>
+    public int DrawCalls { get; private set; }
+
     public void Prepare(Host host)
     {
+        DrawCalls = 0;
         quads.Build(host);
         Upload(quads.Atlas);
 
@@ -96,6 +100,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
 
         var offset = (void*)(IndicesOf(firstCorner) * sizeof(int));
         gl.DrawElements(PrimitiveType.Triangles, IndicesOf(endCorner - firstCorner), DrawElementsType.UnsignedInt, offset);
+        DrawCalls++;
     }
 
     private void Index(int count)

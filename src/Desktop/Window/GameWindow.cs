@@ -39,6 +39,9 @@ public sealed unsafe class GameWindow : IDisposable
         events = new EventPump(window, mouseIsFinger);
     }
 
+    /// <summary>How many the latest frame took.</summary>
+    public int DrawCalls => renderer.DrawCalls;
+
     /// <summary>Plays in real time until the host quits.</summary>
     public void Run(Host host)
     {

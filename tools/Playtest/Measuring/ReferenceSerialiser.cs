@@ -1,10 +1,10 @@
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 
-namespace Halvecroft.Marlowick.Game.Tests;
+namespace Halvecroft.Marlowick.Playtest;
 
 /// <summary>The platform's own writer and reader of the save format.</summary>
-internal static class ReferenceSerialiser
+public static class ReferenceSerialiser
 {
     public static byte[] Write(object root, string? library = null)
     {

@@ -1,0 +1,121 @@
+namespace Halvecroft.Marlowick.Playtest;
+
+/// <summary>Takes the speed figures that docs/PERFORMANCE.md records, and reports each by its key.</summary>
+public sealed class Benchmark(Action<string, double> report)
+{
+    private const int Updates = 1500;
+    private const int WindowFrames = 120;
+    private const int Repeats = 200;
+    private const int Starts = 5;
+    private const int GrowthScale = 4;
+    private static readonly TimeSpan MemoryWatch = TimeSpan.FromSeconds(20);
+
+    public void Measure()
+    {
+        var median = InRun(MeasureFullShop);
+        report("update_growth", InRun(LargerShopsMedian) / median);
+    }
+
+    private static double InRun(Func<GameRun, double> measure)
+    {
+        using var run = new GameRun();
+        var result = measure(run);
+        return run.Logged.Where(entry => entry.IsFailure).ToList() is [var failure, ..]
+            ? throw new PlaytestException($"{failure}")
+            : result;
+    }
+
+    private static double LargerShopsMedian(GameRun run)
+    {
+        var shop = new FullShop(run, GrowthScale);
+        shop.Found();
+        shop.Load();
+        run.Frame();
+        shop.Crowd();
+        Views.Take(run, Views.FindBusiest(run));
+        return MeasureUpdates(run, shop).Milliseconds.Median;
+    }
+
+    private static (Samples Milliseconds, Samples Bytes) MeasureUpdates(GameRun run, FullShop shop)
+    {
+        using var quads = new QuadList();
+        var frames = 0;
+        var update = () =>
+        {
+            // A restless hand on the mouse, so that nothing can be skipped because the view stands still.
+            run.Host.Input.Send(InputEvent.Look(Vector2.UnitX * (frames++ % 2 * 2 - 1)));
+            run.Frame();
+            run.Host.DrawList.Build();
+            quads.Build(run.Host);
+        };
+
+        // The runtime optimises code only after it has run for a while.
+        Samples.Timing(Updates, update);
+        shop.Crowd();
+        return (Samples.Timing(Updates, update), Samples.Of(Updates, () => BytesAllocatedBy(update)));
+    }
+
+    private static double BytesAllocatedBy(Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static double WholeFrame(GameRun run) =>
+        Samples.Timing(WindowFrames, () => run.Window.Frame(run.Host, run.FrameSeconds)).Median;
+
+    private static double SaveOverReference()
+    {
+        DataManager.Instance.SaveGameData();
+        var data = DataManager.Instance.Data;
+        return Samples.Of(
+            Repeats,
+            () => Samples.Milliseconds(() => SaveWriter.Write(data)) / Samples.Milliseconds(() => ReferenceSerialiser.Write(data))).Median;
+    }
+
+    /// <summary>Returns the median update.</summary>
+    private double MeasureFullShop(GameRun run)
+    {
+        var shop = new FullShop(run);
+        shop.Found();
+        MeasureProcess(run);
+
+        run.Start(FullShop.Slot + 1);
+        run.Play(2);
+        report("frame_ms_opening", WholeFrame(run));
+
+        run.Quit();
+        report("shop_load_ms", Samples.Milliseconds(() =>
+        {
+            shop.Load();
+            run.Window.Frame(run.Host, 0);
+        }));
+
+        shop.Crowd();
+        var fromInside = WholeFrame(run);
+        Views.Take(run, Views.FindBusiest(run));
+        report("frame_ms_full", Math.Max(fromInside, WholeFrame(run)));
+        report("draw_calls", run.Window.DrawCalls);
+        report("navigation_rebuild_ms", Samples.Timing(Repeats, StoreManager.Instance.UpdateNavigationSurface).Median);
+        report("save_vs_reference", SaveOverReference());
+
+        var (milliseconds, bytes) = MeasureUpdates(run, shop);
+        report("update_ms_median", milliseconds.Median);
+        report("update_ms_p99", milliseconds.Percentile(99));
+        report("alloc_bytes_median", bytes.Median);
+        return milliseconds.Median;
+    }
+
+    private void MeasureProcess(GameRun run)
+    {
+        report("start_ms", Samples.Of(Starts, () =>
+        {
+            using var menu = new RealProgram(run.DataFolder);
+            return menu.MillisecondsToFirstFrame;
+        }).Median);
+
+        using var game = new RealProgram(run.DataFolder, "--slot", $"{FullShop.Slot}");
+        report("peak_memory_mb", game.PeakMegabytesAfter(MemoryWatch));
+    }
+}

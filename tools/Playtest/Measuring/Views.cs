@@ -1,0 +1,35 @@
+namespace Halvecroft.Marlowick.Playtest;
+
+/// <summary>Puts the player where the most is to be drawn.</summary>
+public static class Views
+{
+    private const int MetresApart = 3;
+    private const int Headings = 8;
+
+    /// <summary>Of all the places where one can stand, indoors and out, the one that takes the most batches.</summary>
+    public static Spot FindBusiest(GameRun run)
+    {
+        var (min, size, list) = (FloorPlan.Walkable.Min, FloorPlan.Walkable.Size, run.Host.DrawList);
+        var spots =
+            from across in Enumerable.Range(0, (int)size.X / MetresApart + 1)
+            from along in Enumerable.Range(0, (int)size.Z / MetresApart + 1)
+            from heading in Enumerable.Range(0, Headings)
+            let spot = new Spot(min.X + 1 + across * MetresApart, min.Z + 1 + along * MetresApart, heading * 360f / Headings)
+            where run.Host.Navigation.Surface!.WayOut(spot.Position.FromAbove()) is null
+            select spot;
+
+        return spots.MaxBy(spot =>
+        {
+            Take(run, spot);
+            list.Build();
+            return list.World.Count;
+        });
+    }
+
+    /// <summary>No time passes, so the shop stays as it is.</summary>
+    public static void Take(GameRun run, Spot spot)
+    {
+        spot.Place(run.Host.Scene.Find<PlayerController>()!.Node);
+        run.Host.Frame(0);
+    }
+}
