@@ -9,6 +9,7 @@ public sealed class CartonModel
     private static readonly Rect SidePrint = new(0, 0, 0.6f, 1);
     private static readonly Rect EndPrint = new(0.6f, 0, 0.4f, 1);
     private static readonly Rect MakersMark = new(0.03f, 0.1f, 0.54f, 0.42f);
+    private static readonly Rect Unprinted = new(0.64f, 0.2f, 0, 0);
     private static readonly Color Tape = Color.Hex(0xE9CF9C);
 
     private readonly Material print;
@@ -25,9 +26,10 @@ public sealed class CartonModel
         // A flap stands upright on its hinge, with its outside towards +Z.
         var reach = size.Z / 2 - 0.001f;
         outerFlap = new MeshBuilder()
-            .Face(new Vector3(0, reach * 0.42f, Board / 2 + 0.001f), new Vector2(2.1f, 0.65f) * reach, MakersMark)
+            .Face(new Vector3(0, reach / 2, Board / 2 + 0.001f), new Vector2(size.X, reach), Unprinted)
+            .Face(new Vector3(0, reach * 0.42f, Board / 2 + 0.002f), new Vector2(2.1f, 0.65f) * reach, MakersMark)
             .Paint(Palette.Cardboard).Block(Vector3.Zero, new Vector3(size.X, reach, Board))
-            .Paint(Tape).Face(new Vector3(0, reach - TapeWidth / 2, Board / 2 + 0.001f), new Vector2(size.X, TapeWidth))
+            .Paint(Tape).Face(new Vector3(0, reach - TapeWidth / 2, Board / 2 + 0.002f), new Vector2(size.X, TapeWidth))
             .Build();
         innerFlap = new MeshBuilder()
             .Paint(Palette.Cardboard.Shaded(0.92f)).Block(Vector3.Zero, new Vector3(Board, reach, size.Z - 2 * Board))

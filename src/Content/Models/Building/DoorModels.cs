@@ -21,7 +21,7 @@ internal static class DoorModels
     {
         var frame = new MeshBuilder().Paint(Palette.Blue)
             .Box(Span(0.005f, 0.01f, -0.03f, 0.09f, 2.29f, 0.03f), 0.008f)
-            .Box(Span(0.91f, 0.01f, -0.03f, 0.995f, 2.29f, 0.03f), 0.008f)
+            .Box(Span(0.91f, 0.01f, -0.03f, 1, 2.29f, 0.03f), 0.008f)
             .Box(Span(0.08f, 0.01f, -0.024f, 0.92f, 0.3f, 0.024f))
             .Box(Span(0.08f, 2.19f, -0.024f, 0.92f, 2.29f, 0.024f))
             .Paint(Palette.Mist);
