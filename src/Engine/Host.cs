@@ -92,8 +92,12 @@ public sealed class Host : IDisposable
         Scene.Announce(LifeStep.FocusLost);
     }
 
-    /// <summary>The window was minimised.</summary>
-    public void Pause() => Scene.Announce(LifeStep.Pause);
+    /// <summary>The window was minimised. No frames pass then, so a loop that is sounding would never end.</summary>
+    public void Pause()
+    {
+        Scene.Announce(LifeStep.Pause);
+        Mixer.Hush();
+    }
 
     public void Quit() => IsQuitting = true;
 

@@ -52,6 +52,13 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>Fades everything out until the next step.</summary>
+    internal void Hush()
+    {
+        lock (gate)
+            voices.ForEach(voice => voice.Aim(Vector2.Zero));
+    }
+
     internal void Step(Clock time)
     {
         lock (gate)

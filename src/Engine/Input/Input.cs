@@ -60,6 +60,7 @@ public sealed class Input
             axis.BeginFrame();
 
         // A frame can show only one press of each thing, so a second one waits, with all that follows it, for the next.
+        // The keys count as one thing, or quick typing would lose its order in a slow frame.
         while (queue.TryPeek(out var next) && !IsSecondPress(next))
             Apply(queue.Dequeue());
 
@@ -71,7 +72,7 @@ public sealed class Input
 
     private bool IsSecondPress(InputEvent input) => input.Kind switch
     {
-        InputEventKind.KeyDown => this[input.Key].WentDown || this[input.Key].WentUp,
+        InputEventKind.KeyDown => Array.Exists(keys, key => key.WentDown) || this[input.Key].WentUp,
         InputEventKind.PointerDown => pointersPressed.Contains(input.Pointer) || Primary.WentDown,
         _ => false,
     };

@@ -37,6 +37,21 @@ public sealed class MixerTests : TestHost
     }
 
     [Fact]
+    public void A_loop_is_silent_while_the_window_is_minimised()
+    {
+        var sound = Ready(new Sound("Drone", 1, 1, channels => Array.Fill(channels[0], 0.5f)));
+        Spawn(new SoundSource { Sound = sound, Loops = true }).Play();
+        Listen(0.1f);
+
+        Host.Pause();
+        var samples = new float[Mixer.SampleRate];
+        Host.Mixer.Mix(samples);
+
+        Assert.Equal(0, samples[^1]);
+        Assert.Equal(0.5f, Listen(0.1f)[^1].X, tolerance: 0.001f);
+    }
+
+    [Fact]
     public void A_loop_keeps_its_pitch_and_its_sides_across_the_seam()
     {
         const float Pitch = 200;

@@ -25,6 +25,26 @@ public sealed class InputTests : TestHost
         Assert.Equal(places, presses);
     }
 
+    [Fact]
+    public void Keys_typed_within_one_frame_arrive_in_their_order()
+    {
+        Key[] typed = [Key.Backspace, Key.T, Key.O, Key.O, Key.L];
+        foreach (var key in typed)
+        {
+            Input.Send(InputEvent.KeyDown(key));
+            Input.Send(InputEvent.KeyUp(key));
+        }
+
+        List<Key> seen = [];
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Frame();
+            seen.AddRange(Enum.GetValues<Key>().Where(key => Input[key].WentDown));
+        }
+
+        Assert.Equal(typed, seen);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]

@@ -51,6 +51,19 @@ public sealed class StoreTests : ShopFixture
     }
 
     [Fact]
+    public void A_car_is_silent_while_the_game_is_paused()
+    {
+        Start();
+        Run.PlayUntil(() => Host.Scene.Find<Car>()?.Node.Find<SoundSource>() is not null, 11);
+        var engine = Find<Car>().Node.Get<SoundSource>();
+
+        Pilot.Press(Key.Escape);
+        Assert.Equal(0, engine.Volume);
+        Pilot.Press(Key.Escape);
+        Assert.Equal(1, engine.Volume);
+    }
+
+    [Fact]
     public void A_stocker_is_sent_to_the_emptiest_labelled_shelf_that_is_unclaimed_and_whose_product_is_in_the_warehouse()
     {
         Start();
