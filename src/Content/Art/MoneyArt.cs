@@ -1,6 +1,6 @@
 namespace Halvecroft.Marlowick.Content;
 
-/// <summary>The notes and coins, all drawn to one scale. Each note has its own colour and a piece of hardware for an emblem.</summary>
+/// <summary>The notes and coins, all drawn to one scale. Each note has its own colour and emblem.</summary>
 public static class MoneyArt
 {
     private const string Chip = """

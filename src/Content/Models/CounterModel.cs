@@ -13,7 +13,7 @@ public static class CounterModel
     public static readonly Vector3 ScreenAngles = new(14, 12, 0);
     public static readonly Vector2 ScreenSize = new(0.54f, 0.35f);
     public static readonly Vector3 Lamp = new(0, 2.72f, 0.3f);
-    public static readonly Vector3 LampSize = new(0.26f);
+    public static readonly Vector3 LampSize = new(0.3f, 0.3f, 0.07f);
 
     private static readonly Color Casing = Color.Hex(0x2B3448);
     private static readonly Color Rubber = Color.Hex(0x4A5670);
@@ -95,7 +95,8 @@ public static class CounterModel
             .Block(new(0, 0.09f, 0.11f), new(0.06f, 0.28f, 0.03f), 0.008f)
             .Paint(Palette.Ink).Block(new(-0.06f, 0.09f, -0.11f), new(0.25f, 0.012f, 0.14f), 0.004f)
             .Paint(Palette.Mist).Block(new(0.14f, 0.09f, -0.1f), new(0.11f, 0.045f, 0.15f), 0.012f)
-            .Paint(Color.White).At(new(0.14f, 0.13f, -0.1f), new(30, 0, 0), slip => slip.Block(Vector3.Zero, new(0.07f, 0.05f, 0.002f)));
+            .Paint(Color.White)
+            .At(new(0.14f, 0.13f, -0.1f), new(30, 0, 0), slip => slip.Block(Vector3.Zero, new(0.07f, 0.05f, 0.002f)));
 
         for (var key = 0; key < 15; key++)
         {

@@ -61,9 +61,9 @@ public static class Checkouts
             """);
 
         var faces = new MeshBuilder();
-        var lamp = CounterModel.LampSize;
-        for (var yaw = 0; yaw < 360; yaw += 90)
-            faces.At(Vector3.Zero, new(0, yaw, 0), side => side.Face(new(0, 0, lamp.Z / 2 + 0.002f), new(lamp.X * 0.8f), Rect.Unit));
+        var (center, size) = (Vector3.UnitZ * (CounterModel.LampSize.Z / 2 + 0.002f), CounterModel.LampSize.AsVector2() * 0.8f);
+        for (var yaw = 0; yaw < 360; yaw += 180)
+            faces.At(Vector3.Zero, new(0, yaw, 0), side => side.Face(center, size, Rect.Unit));
 
         return new Node("Lane number").At(CounterModel.Lamp)
             .With(new MeshRenderer(faces.Build(), new Material { Texture = face.Texture, IsUnlit = true }));

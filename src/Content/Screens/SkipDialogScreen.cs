@@ -12,7 +12,9 @@ public static class SkipDialogScreen
     {
         var card = Card(Column(12,
                 Row(12, Badge("clock", Palette.Amber), Paragraph("The shop is closed for the night.").Wide(Length.Fill)),
-                ButtonOf(out var skip, Palette.Blue, Row(KeyCap(SkipKey.ToString()).Got(out Widget key), Strong("Skip to next day")))))
+                ButtonOf(out var skip, Palette.Blue, Row(
+                    KeyCap(SkipKey.ToString()).Got(out Widget key),
+                    Strong("Skip to next day")))))
             .Named("Skip dialog").Wide(Width).Anchored(Anchors.Right)
             .Got(out Widget panel);
 

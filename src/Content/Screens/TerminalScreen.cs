@@ -38,7 +38,8 @@ public static class TerminalScreen
                 Row(6, Icon("card", 18, GlassInk), Text("ENTER AMOUNT", 12, GlassInk, FontWeight.Bold)),
                 Text("", 34, GlassInk, FontWeight.Bold).Aligned(Alignment.End).High(46).Got(out amount)).Filling())
             .Padded(new Insets(12, 8))
-            .Changed<Image>(glass => (glass.BottomColor, glass.BorderWidth, glass.BorderColor) = (Glass.Shaded(0.86f), 3, Palette.Ink));
+            .Changed<Image>(glass => glass.BottomColor = Glass.Shaded(0.86f))
+            .Changed<Image>(glass => (glass.BorderWidth, glass.BorderColor) = (3, Palette.Ink));
 
     private static Node KeyOf(string input)
     {

@@ -82,6 +82,20 @@ public sealed class CustomerTests : SalesFixture
     }
 
     [Fact]
+    public void A_customer_brushes_past_a_player_who_stands_in_its_way()
+    {
+        Start();
+        StockShelves();
+        var customer = NextCustomer();
+        Run.PlayUntil(() => customer.Node.Position.X is > -9 and < 9);
+        var spot = Pilot.Player.Node.Position = customer.Node.ToWorld(new Vector3(0.08f, 0, 1));
+
+        Run.Play(3);
+
+        Assert.InRange(Vector3.Distance(spot, Pilot.Player.Node.Position), 0, 1);
+    }
+
+    [Fact]
     public void Goods_are_paid_back_when_there_is_no_counter()
     {
         StartQuietShop();
@@ -101,5 +115,6 @@ public sealed class CustomerTests : SalesFixture
 
     private int Stock() => FindAll<Shelf>().Sum(shelf => shelf.Quantity);
 
-    private static int FreeUnits() => Enumerable.Range(0, 300).Select(_ => Store.GetShelvingUnit()).OfType<ShelvingUnit>().Distinct().Count();
+    private static int FreeUnits() =>
+        Enumerable.Range(0, 300).Select(_ => Store.GetShelvingUnit()).OfType<ShelvingUnit>().Distinct().Count();
 }

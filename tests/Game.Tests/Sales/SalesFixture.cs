@@ -22,7 +22,7 @@ public abstract class SalesFixture : ShopFixture
     protected static Product PricedAt(decimal price, int index = 0)
     {
         var product = DataManager.Instance.ProductDB[index];
-        DataManager.Instance.AddCustomProductPrice(new CustomPrice { ProductId = product.ProductID, PriceInCents = (long)(price * 100) });
+        DataManager.Instance.AddCustomProductPrice(new() { ProductId = product.ProductID, PriceInCents = (long)(price * 100) });
         return product;
     }
 
@@ -52,7 +52,7 @@ public abstract class SalesFixture : ShopFixture
 
     protected void ScanOne() => Pilot.TapAt(Pilot.GoodsOn(Counter)[0].Node.Get<Collider>().WorldBounds.Center);
 
-    /// <summary>Serves customers until one pays for a single item in that way, and stops with the drawer or terminal open.</summary>
+    /// <summary>Serves customers until one pays for an item in that way, and stops with the drawer or terminal up.</summary>
     protected Customer BeginPayment(CheckoutCounter.State kind, decimal price)
     {
         StartQuietShop();

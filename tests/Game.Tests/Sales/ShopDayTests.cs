@@ -33,7 +33,8 @@ public sealed class ShopDayTests : SalesFixture
             Summary.valuesText.Text);
 
         Pilot.Tap(Summary.continueButton);
-        Assert.Equal((2, OpeningMinute, Money), (Data.TotalDays, TimeManager.Instance.TotalMinutes, Data.CurrentSummary.PreviousBalance));
+        Assert.Equal((2, OpeningMinute), (Data.TotalDays, TimeManager.Instance.TotalMinutes));
+        Assert.Equal(Money, Data.CurrentSummary.PreviousBalance);
         Run.PlayUntil(() => Data.CurrentSummary.TotalCustomers > 0, 5);
     }
 
@@ -138,7 +139,8 @@ public sealed class ShopDayTests : SalesFixture
         Start(mode);
         var (dialog, skips) = (UI.SkipDialog, 0);
         dialog.Show(() => skips++);
-        Assert.Equal((mode == ControlMode.PC, mode == ControlMode.Mobile), (dialog.keyIcon.IsActive, dialog.panelToggle.IsActive));
+        Assert.Equal(mode == ControlMode.PC, dialog.keyIcon.IsActive);
+        Assert.Equal(mode == ControlMode.Mobile, dialog.panelToggle.IsActive);
 
         if (mode == ControlMode.Mobile)
             Pilot.Tap(dialog.skipButton);

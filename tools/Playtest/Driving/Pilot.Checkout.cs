@@ -14,7 +14,7 @@ public sealed partial class Pilot
         CompletePayment(counter);
     }
 
-    /// <summary>Waits for goods and taps them all. A tap may hit one in front of the one that was meant, as a player's would.</summary>
+    /// <summary>Waits for goods and taps them all. A tap may hit one in front of the one that was meant.</summary>
     public void ScanGoods(CheckoutCounter counter)
     {
         run.PlayUntil(() => counter.CurrentState == CheckoutCounter.State.Scanning, 120);

@@ -47,5 +47,6 @@ public sealed class Figure
                 Speed = 1 / look.Height,
             },
             new NavigationAgent { StoppingDistance = 0.05f },
-            new BoxCollider { Size = new Vector3(0.36f, 1.7f, 0.26f), Center = new Vector3(0, 0.85f, 0) });
+            // Round, so that a player in the way is brushed aside rather than pushed along.
+            new CharacterBody { Radius = 0.18f, Height = 1.7f });
 }

@@ -31,10 +31,11 @@ public sealed partial class CheckoutCounter
     private Node SpawnMoney(int amount)
     {
         var picture = moneySprites[Cash.Denominations.IndexOf(amount)];
+        var size = picture.Size / PixelsPerUnit;
         var money = new Node($"Money_{amount}") { LocalScale = new Vector3(MoneyScale) }
             .At(Till)
             .Turned(pitch: 90, yaw: Chance.Between(0, 360))
-            .With(new SpriteRenderer { Picture = picture, Size = picture.Size / PixelsPerUnit, SortingOrder = givenChange.Count });
+            .With(new SpriteRenderer { Picture = picture, Size = size, SortingOrder = givenChange.Count });
 
         Scene.Add(money).MoveTo(Node.ToWorld(moneyPoint) + Chance.InsideSphere().Flatten() * MoneyScatter, MoveSeconds);
         return money;

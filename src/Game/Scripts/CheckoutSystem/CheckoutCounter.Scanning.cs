@@ -47,8 +47,8 @@ public sealed partial class CheckoutCounter
             yield return Wait.NextFrame;
             if (attempts++ >= maxPlacementAttempts)
             {
-                Log.Warning($"Could not place product '{template.Name}' after {maxPlacementAttempts} attempts. "
-                    + "Placing at last attempted position.");
+                Log.Warning($"Could not place product '{template.Name}' after {maxPlacementAttempts} "
+                    + "attempts. Placing at last attempted position.");
                 break;
             }
 
