@@ -16,11 +16,12 @@ public static class ShopScene
             premises.Root,
             StartingFurniture.Build(),
             desk,
+            PrizeMachine.Build(out var playButton),
             Checkouts.Build(),
             StaffPosts.Build(),
             MessSpawners.Build(),
             Store(premises.Expansions),
-            PlayerRig.Build(new Node("Play").Add(new Button())));
+            PlayerRig.Build(playButton));
     }
 
     private static Node Services() => new Node("Services").With(

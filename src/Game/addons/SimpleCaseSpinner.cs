@@ -8,7 +8,7 @@ public sealed class SimpleCaseSpinner : Component
 
     private int rollNumber;
 
-    public required Image images { private get; init; }
+    public required SpriteRenderer images { private get; init; }
 
     /// <summary>One picture for each tier, the lowest first.</summary>
     public required IReadOnlyList<Picture> sprites { private get; init; }
