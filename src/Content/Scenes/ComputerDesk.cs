@@ -6,9 +6,6 @@ public static class ComputerDesk
     private const float ViewingDistance = 0.9f;
     private const float MonitorTop = 1.42f;
 
-    /// <summary>The free cartons, day by day. A new shop has the licence for all of them.</summary>
-    private static readonly Product[] Gifts = [.. new[] { 4, 3, 1, 5, 1, 2 }.Select(ProductCatalogue.WithId)];
-
     private static readonly Material Glow = Prints.MaterialOf(Artwork.Get("Shop/wallpaper").Rasterize(768), isUnlit: true);
 
     public static Node Build()
@@ -21,6 +18,7 @@ public static class ComputerDesk
             TagUnit = 0.125f,
             Alignment = Alignment.Center,
         };
+        var gifts = DailyReward.All.Select(day => day.Product).ToList();
         var camera = new VirtualCamera { FieldOfView = 45, Priority = 1 };
         var computer = SceneryParts.Model("Computer", ComputerModel.Body).At(0, DeskModel.Size.Y, 0).With(
             SceneryParts.Model("Lights", ComputerModel.Lights, Glow),
@@ -36,7 +34,7 @@ public static class ComputerDesk
             .With(
                 Standing(Vector3.Zero, DeskModel.Size with { Y = MonitorTop }),
                 Standing(DeskModel.Chair, new Vector3(0.56f, 1, 0.56f)),
-                new PC { monitorCamera = camera, monitorText = bootText, freeOrder = Gifts });
+                new PC { monitorCamera = camera, monitorText = bootText, freeOrder = gifts });
     }
 
     private static Node FacingTheScreen(string name, float distance) =>

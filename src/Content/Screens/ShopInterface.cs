@@ -19,7 +19,7 @@ public static class ShopInterface
             SightDisplay.Hint(ControlMode.PC),
             SightDisplay.Hint(ControlMode.Mobile),
             SightDisplay.CartonDetails(out var boxInfo).Anchored(Anchors.Left),
-            StatusDisplay.Stats().Anchored(Anchors.TopLeft),
+            StatusDisplay.Stats().Got(out StatsDisplay stats).Anchored(Anchors.TopLeft),
             StatusDisplay.Clock().Anchored(Anchors.Top),
             StatusDisplay.DeliveryTimer(out var countdown, out var delivery, out var skip)
                 .Anchored(Anchors.BottomLeft, y: isTouch ? TouchControls.JoystickReach : 0),
@@ -34,7 +34,8 @@ public static class ShopInterface
             display.Padded(Theme.ScreenMargin),
             touchControls,
             Screen("Windows", SortOrders.Windows,
-                drawer.Node, terminal.Node, computer.Node, prices.Node, labels.Node, keyboard.Node),
+                drawer.Node, terminal.Node, computer.Node, prices.Node, labels.Node, keyboard.Node,
+                CalendarScreen.Build(pc, stats).Node),
             Screen("Actions", SortOrders.Actions,
                 ActionControls.Prompts(out var prompts), ActionControls.Buttons(out var buttons)).Padded(Theme.ScreenMargin),
             Screen("Menus", SortOrders.Menus, summary.Node, pauseMenu.Node, pauseMenu.settingsWindow.Node),

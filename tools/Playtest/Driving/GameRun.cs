@@ -24,6 +24,9 @@ public sealed class GameRun : IDisposable
     public Vector2 Size { get; set; } = new(1280, 720);
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>Unless this is set, every start counts as the day's second visit, so that no calendar covers the shop.</summary>
+    public bool ShowsLoginCalendar { get; set; }
+
     public string DataFolder => folder.FullName;
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2031, 5, 6, 10, 0, 0, TimeSpan.Zero));
     public List<LogEntry> Logged { get; } = [];
@@ -46,6 +49,8 @@ public sealed class GameRun : IDisposable
         };
         host = GameSetup.Start(outside, Mode, slot);
         host.Viewport = Size;
+        if (!ShowsLoginCalendar)
+            host.Preferences.SetString(DayRewardController.LastDateKey, $"{host.Now}");
 
         // The log is read without a lock, so the one worker that writes to it must be done.
         (host.Analytics as LocalAnalytics)?.Checking.Wait();

@@ -8,7 +8,7 @@ public static class StatusDisplay
     public const float StatsWidth = 232;
     private const float SkipWidth = 112;
 
-    private static readonly Color LevelColor = Color.Hex(0x5AA2FF);
+    public static readonly Color LevelColor = Color.Hex(0x5AA2FF);
 
     public static Node Stats() =>
         Card(Column(
