@@ -50,6 +50,30 @@ public sealed class RackTests : ShopFixture
     }
 
     [Fact]
+    public void A_level_too_low_for_a_carton_is_left_free_for_others()
+    {
+        level.Node.Get<BoxCollider>().Size *= 0.1f;
+
+        Assert.False(SpawnBox(Product, Vector3.Zero).Store(level, isPlayer: false));
+        Assert.Null(level.Product);
+    }
+
+    [Fact]
+    public void A_rack_that_is_refused_its_place_or_packed_is_no_part_of_the_warehouse()
+    {
+        var rack = level.StorageRack;
+        level.RestoreBoxes(Product, [5]);
+        Pilot.Use(rack);
+        SpawnFurniture<StorageRack>(new Spot(rack.Node.Position.X, rack.Node.Position.Z));
+        Run.Play(0.1f);
+
+        Pilot.Do(ActionType.Place);
+        Assert.Equal((true, null), (rack.IsMoving, Warehouse.GetRackWithProduct(Product)));
+        Pilot.Do(ActionType.Pack);
+        Assert.Null(Warehouse.GetRackWithProduct(Product));
+    }
+
+    [Fact]
     public void Storing_is_not_offered_for_a_carton_that_is_only_looked_at_nor_taking_for_full_hands()
     {
         level.RestoreBoxes(Product, [5]);

@@ -91,6 +91,19 @@ public sealed class ShelfTests : ShopFixture
         Assert.Equal((Product, 1), (shelf.Product, box.Quantity));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void An_item_without_size_or_too_large_has_no_slot_and_leaves_the_shelf_free_for_others(float side)
+    {
+        var mesh = new MeshBuilder().Block(Vector3.Zero, new Vector3(side)).Build();
+        var misfit = new Product { productId = 999, name = "Misfit", model = new("Misfit", () => new Node("").Add(new MeshRenderer(mesh))) };
+        shelf.Initialize(misfit);
+
+        Assert.False(shelf.PlaceProductModel(new Node("Item"), out _));
+        Assert.Equal((0, null), (shelf.Capacity, shelf.Product));
+    }
+
     private Box CarryOpen(Product product, int quantity)
     {
         var box = SpawnBox(product, new Vector3(-2, 0, 7), quantity);

@@ -93,6 +93,20 @@ public sealed class DisplayTests : ShopFixture
         Assert.StartsWith("Mission #002\n", MissionText());
     }
 
+    [Theory]
+    [InlineData(Mission.Goal.Sell)]
+    [InlineData(Mission.Goal.Furnish)]
+    [InlineData(Mission.Goal.License)]
+    public void A_mission_target_that_is_in_no_catalogue_leaves_its_line_empty(Mission.Goal goal)
+    {
+        Start();
+        var stray = new Mission { missionId = 7, goalType = goal, targetId = 9999, goalAmount = 2 };
+
+        Find<MissionTracker>().UpdateDisplay(stray, new MissionData(stray.missionId));
+
+        Assert.EndsWith(":\n\n0 / 2", MissionText());
+    }
+
     [Fact]
     public void The_mission_panel_slides_away_and_comes_back_to_its_place_however_it_is_tapped()
     {

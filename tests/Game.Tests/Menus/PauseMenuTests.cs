@@ -22,6 +22,38 @@ public sealed class PauseMenuTests : ShopFixture
     }
 
     [Fact]
+    public void The_summary_waits_for_a_menu_that_was_opened_at_closing_time()
+    {
+        TimeManager.Instance.SetTime(23, 0);
+        Pilot.Press(Key.Escape);
+        Assert.Equal((true, false), (Menu.IsOpen, UI.SummaryScreen.Node.IsActive));
+
+        Pilot.Press(Key.Escape);
+        Run.Play(0.1f);
+        Assert.Equal((PlayerState.Paused, true), (Pilot.State, UI.SummaryScreen.Node.IsActive));
+    }
+
+    [Fact]
+    public void The_last_stroke_on_a_mess_does_not_end_a_pause_that_began_in_the_same_frame()
+    {
+        var mess = MessTemplates.Indoors[0].Instantiate(new Vector3(-0.5f, 0, 6), Quaternion.Identity);
+        Pilot.Use(mess);
+        Run.FrameSeconds = 0.1f;
+
+        // Game time passes only in the frames in which the menu opens.
+        while (!mess.IsClean)
+        {
+            Host.Input.Send(InputEvent.KeyDown(Key.Escape));
+            Host.Input.Send(InputEvent.KeyUp(Key.Escape));
+            Run.Frame();
+            Assert.Equal(Menu.IsOpen, Pilot.State == PlayerState.Paused);
+        }
+
+        Pilot.Press(Key.Escape);
+        Assert.Equal(PlayerState.Free, Pilot.State);
+    }
+
+    [Fact]
     public void The_menu_stays_open_under_the_settings()
     {
         Pilot.Press(Key.Escape);

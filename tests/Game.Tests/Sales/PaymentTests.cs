@@ -73,6 +73,17 @@ public sealed class PaymentTests : SalesFixture
     }
 
     [Fact]
+    public void A_shop_in_debt_can_still_give_change_out_of_the_customers_cash()
+    {
+        BeginPayment(CashPay, 7.30m);
+        Money = -100;
+
+        Pilot.CountOut(0.01m);
+
+        Assert.Equal(0.01m, Pilot.ReadAmount(Counter, "Give"));
+    }
+
+    [Fact]
     public void A_card_is_charged_only_for_the_exact_total()
     {
         BeginPayment(CardPay, 12.30m);

@@ -32,7 +32,7 @@ public sealed class SaveRepairTests : ShopFixture
             (saved.PlayerMoney, saved.PendingOrdersValue, saved.UnpaidProductsValue) = (decimal.MinValue, -1, 0);
             (saved.StoreName, saved.NameColor) = (new string('W', 100_000), "mauve");
             saved.CurrentSummary.TotalRevenues = decimal.MinValue;
-            saved.CustomPrices = [null!, new() { ProductId = 1, PriceInCents = long.MinValue }];
+            saved.CustomPrices = [null!, new() { ProductId = 1, PriceInCents = long.MinValue }, new() { ProductId = 2 }];
             saved.HiredEmployees = [null!, new() { Type = (EmployeeType)7 }, new() { PointIndex = Unknown }, new(), new()];
             saved.Bills = [new() { Amount = decimal.MaxValue, LatePenalty = decimal.MaxValue }, new() { Amount = 10 }];
             saved.Loans = [new() { Principal = 10, InterestRate = decimal.MaxValue }, new() { DisplayName = "No payments" }];

@@ -60,6 +60,21 @@ public sealed class WarehouseStaffTests : StaffFixture
         Assert.DoesNotContain(FindAll<Rack>(), level => level.IsTargeted);
     }
 
+    [Fact]
+    public void A_carton_that_is_dropped_while_its_flaps_turn_still_closes()
+    {
+        var box = Deliver();
+        var shut = box.Node.Children.Select(part => part.LocalRotation).ToList();
+        box.SetLidsOpen();
+        Hire(EmployeeType.Sorter);
+        Run.PlayUntil(() => !box.IsOpen);
+
+        rack.Interact(Pilot.Player);
+        Run.Play(0.7f);
+
+        Assert.All(shut.Zip(box.Node.Children), pair => Assert.InRange(pair.First.AngleTo(pair.Second.LocalRotation), 0, 1));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]

@@ -35,6 +35,27 @@ public sealed class StoreTests : ShopFixture
     }
 
     [Fact]
+    public void An_entrance_leaf_without_a_pair_swings_alone()
+    {
+        Start();
+        var leaves = FindAll<EntranceDoor>();
+        leaves[0].pairDoor = null;
+        leaves[0].OpenIfClosed();
+        Run.Play(0.6f);
+
+        Assert.Equal([true, false], leaves.Select(leaf => leaf.Node.LocalRotation.AngleTo(Quaternion.Identity) > 0));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.01f, false)]
+    public void The_faces_of_the_store_belong_to_it(float beyond, bool isWithin)
+    {
+        Start();
+        Assert.Equal(isWithin, Store.IsWithinStore(FloorPlan.Store.Center with { X = FloorPlan.Store.Max.X + beyond }));
+    }
+
+    [Fact]
     public void Cars_come_and_go_with_wheels_that_roll()
     {
         Start();

@@ -10,6 +10,23 @@ public sealed class MissionTracker : Component
     public required Image keyIcon { private get; init; }
     public required PanelToggle panelToggle { private get; init; }
 
+    public void UpdateDisplay(Mission? mission, MissionData? missionData)
+    {
+        if (mission is null || missionData is null)
+        {
+            missionText.Text = "<align=left>Mission not available.\nPlease wait for new update!";
+            rewardButton.Node.IsActive = false;
+            return;
+        }
+
+        missionText.Text = $"<u>Mission #{mission.missionId:D3}</u>\n<align=left>{GetFormattedGoal(mission.goalType)}:"
+            + TargetLine(mission)
+            + ProgressLine(mission, missionData.Progress)
+            + (missionData.IsComplete ? "\n<align=left>Collect Reward:" : "");
+        rewardText.Text = $"${mission.reward:N2}";
+        rewardButton.Node.IsActive = missionData.IsComplete;
+    }
+
     protected override void OnFirstFrame()
     {
         var isMobileControl = GameConfig.Instance.ControlMode == ControlMode.Mobile;
@@ -64,22 +81,5 @@ public sealed class MissionTracker : Component
     {
         if (rewardButton.Node.IsActive)
             MissionManager.Instance.AdvanceMission();
-    }
-
-    private void UpdateDisplay(Mission? mission, MissionData? missionData)
-    {
-        if (mission is null || missionData is null)
-        {
-            missionText.Text = "<align=left>Mission not available.\nPlease wait for new update!";
-            rewardButton.Node.IsActive = false;
-            return;
-        }
-
-        missionText.Text = $"<u>Mission #{mission.missionId:D3}</u>\n<align=left>{GetFormattedGoal(mission.goalType)}:"
-            + TargetLine(mission)
-            + ProgressLine(mission, missionData.Progress)
-            + (missionData.IsComplete ? "\n<align=left>Collect Reward:" : "");
-        rewardText.Text = $"${mission.reward:N2}";
-        rewardButton.Node.IsActive = missionData.IsComplete;
     }
 }
