@@ -10,7 +10,7 @@ public static class MessSpawners
     {
         var (floor, pavement) = (FloorPlan.SalesFloor, FloorPlan.Pavement);
         return new Node("Messes").With(
-            Spawner(MessTemplates.Indoors, floor.Center, new(floor.Size.X, floor.Size.Z), interval: 40),
+            Spawner(MessTemplates.Indoors, floor.Center, new(floor.Size.X, floor.Size.Z), interval: 30),
             Spawner(MessTemplates.Outdoors, pavement.Center, new(floor.Size.X, pavement.Size.Z), interval: 90));
     }
 

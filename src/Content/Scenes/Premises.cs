@@ -107,7 +107,7 @@ public sealed class Premises
         // Far enough into the archways for the longest car to be out of sight.
         var reach = FloorPlan.Road.Max.X + Terrace.ArchDepth + 2.5f;
         Node Lane(Spot start) => start.Marker("Lane").With(
-            new CarSpawner { carTemplates = CarTemplates.All, minSpawnTime = 4, maxSpawnTime = 14, travelDistance = 2 * reach });
+            new CarSpawner { carTemplates = CarTemplates.All, travelDistance = 2 * reach });
 
         return new Node("Traffic").With(
             Lane(new Spot(-reach, FloorPlan.Road.Center.Z - LaneOffset, 90)),

@@ -21,7 +21,8 @@ public sealed partial class CheckoutCounter
 
     private void UpdateGivenChange(int amount)
     {
-        if (DataManager.Instance.PlayerMoney + customerMoney < ChangeGiven + Cash.FromCents(amount))
+        // Counting a debt against the customer's cash would leave a sale that can be neither finished nor left.
+        if (Math.Max(DataManager.Instance.PlayerMoney, 0) + customerMoney < ChangeGiven + Cash.FromCents(amount))
             return;
 
         givenChange.Push(new ChangeMoney(amount, SpawnMoney(amount)));

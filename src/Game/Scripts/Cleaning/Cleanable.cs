@@ -97,6 +97,11 @@ public sealed class Cleanable : Component, IInteractable
     private IEnumerable<Wait> Vanish()
     {
         activeCleaner?.StopCleaning();
+
+        // A pause may have begun earlier in this frame, and its state must not be popped in place of the cleaning's.
+        while (player?.StateManager.CurrentState == PlayerState.Paused)
+            yield return Wait.NextFrame;
+
         player?.StateManager.PopState();
         player?.SetFOVSmooth(UsualFieldOfView, ZoomSeconds);
         player = null;

@@ -61,7 +61,7 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
         data.PlayerMoney = Within(data.PlayerMoney, -LargestSum, LargestSum);
         data.PendingOrdersValue = Within(data.PendingOrdersValue, 0, LargestSum);
         data.UnpaidProductsValue = Within(data.UnpaidProductsValue, 0, LargestSum);
-        data.CustomPrices = Keep(data.CustomPrices, price => price.PriceInCents is >= 0 and <= LargestCount);
+        data.CustomPrices = Keep(data.CustomPrices, price => price.PriceInCents is > 0 and <= LargestCount);
         data.Bills = Keep(data.Bills, IsSensible);
         data.Loans = Keep(data.Loans, IsSensible);
 

@@ -25,7 +25,9 @@ public sealed class CartonLids : Component
         // The turns are relative, so one that was cut short would leave the flaps askew for good.
         lidSequence?.Finish();
 
-        var sequence = new Timeline(Node);
+
+        // For the same reason a flap owns the sequence: the carton's own tweens are killed when it is dropped.
+        var sequence = new Timeline(lidFront);
         if (open != AreOpen)
         {
             (Node, Node, Vector3) ends = (lidFront, lidBack, Vector3.UnitX);

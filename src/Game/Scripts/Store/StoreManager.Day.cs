@@ -112,7 +112,9 @@ public sealed partial class StoreManager
         spawnCustomerRoutine = null;
 
         AskCustomersToLeave();
-        yield return Wait.Until(() => customers.Count == 0);
+
+        // The summary and the pause menu would share one paused state, and closing either would end it for both.
+        yield return Wait.Until(() => customers.Count == 0 && Time.Scale > 0);
 
         UIManager.Instance.SummaryScreen.Show(Data.CurrentSummary, _ =>
         {
