@@ -33,8 +33,8 @@ public static class CleaningRigs
             new MeshRenderer(dress(tool.Model)),
             new CleaningTool
             {
-                ToolType = tool.Type,
-                StoppingDistance = Stroke.Distance,
-                AnimationTrigger = tool.Stroke.Parameter,
+                toolType = tool.Type,
+                stoppingDistance = Stroke.Distance,
+                animationTrigger = tool.Stroke.Parameter,
             }));
 }

@@ -23,9 +23,9 @@ public static class CustomerTemplates
         var person = figure.ToPerson([.. Gestures.Picks, Gestures.Pay]);
         var attachments = person.Add(new HandAttachments
         {
-            Grip = hand.AddChild(new Node("Grip").At(-0.05f, -0.03f, 0.05f).Turned(yaw: 180)),
-            Cash = hand.AddChild(Payment("Cash", Notes, NotePrint)),
-            Card = hand.AddChild(Payment("Card", Card, CardPrint)),
+            grip = hand.AddChild(new Node("Grip").At(-0.05f, -0.03f, 0.05f).Turned(yaw: 180)),
+            cash = hand.AddChild(Payment("Cash", Notes, NotePrint)),
+            card = hand.AddChild(Payment("Card", Card, CardPrint)),
         });
         return person.Add(new Customer { handAttachments = attachments });
     }

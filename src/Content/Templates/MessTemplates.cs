@@ -33,7 +33,7 @@ public static class MessTemplates
             .With(
                 new Particles { Shapes = debris, Count = 22, Radius = 0.3f, Speed = 1.7f, Lifetime = 0.8f, Gravity = gravity },
                 new SoundSource { Sound = sound, Group = SoundLibrary.EffectsGroup, IsSpatial = true })
-            .Add(new Cleanable { CleanableID = id, ToolType = tool, messVisualTemplate = decal }));
+            .Add(new Cleanable { cleanableId = id, toolType = tool, messVisualTemplate = decal }));
     }
 
     private static Mesh[] Flakes(params uint[] colors) =>

@@ -27,7 +27,7 @@ public sealed class PauseMenu : MenuWindow
     {
         SetOpen(true);
         stateManager?.PushState(PlayerState.Paused);
-        DataManager.Instance.SaveGameData();
+        SaveGame();
     }
 
     public void Close()
@@ -42,7 +42,7 @@ public sealed class PauseMenu : MenuWindow
     /// <summary>Saves, and opens the players' page.</summary>
     public void GoDiscord()
     {
-        DataManager.Instance.SaveGameData();
+        SaveGame();
         PlayClick();
         Host.Links.Open(urlDiscord);
     }
@@ -79,6 +79,8 @@ public sealed class PauseMenu : MenuWindow
     }
 
     protected override void Dismiss() => Close();
+
+    private static void SaveGame() => DataManager.Instance.SaveGameData();
 
     private void HandleSaveFinished(bool succeeded)
     {

@@ -84,12 +84,12 @@ public sealed partial class PlayerController
         if (!Input.Primary.WentDown || lastInteractable is not CheckoutCounter { CurrentState: not CheckoutCounter.State.Placing } counter)
             return;
 
-        var tapped = FirstAlong(Host.Camera.RayThrough(Input.PressPosition), GameConfig.Instance.CheckoutItemLayer);
+        var tapped = FirstAlong(mainCamera.RayThrough(Input.PressPosition), GameConfig.Instance.CheckoutItemLayer);
         if (tapped?.Find<CheckoutItem>() is { } item && counter.Holds(item))
             item.Scan();
     }
 
-    private Node? InView(LayerMask layers) => FirstAlong(Host.Camera.CenterRay, layers);
+    private Node? InView(LayerMask layers) => FirstAlong(mainCamera.CenterRay, layers);
 
     private Node? FirstAlong(Ray ray, LayerMask layers) => Host.Physics.Cast(ray, interactDistance, layers, out var hit) ? hit.Node : null;
 }

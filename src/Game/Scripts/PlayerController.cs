@@ -41,6 +41,7 @@ public sealed partial class PlayerController : Component
     public PlayerStateManager StateManager { get; }
     public Node HoldPoint => holdPoint;
 
+    private static Camera mainCamera => Host.Camera;
     private Vector2 Look => new(Input.Axis(xLookAxis).Value, Input.Axis(yLookAxis).Value);
 
     public bool IsMovementBlocked() => StateManager.CurrentState is PlayerState.Working or PlayerState.Busy or PlayerState.Paused;
@@ -48,7 +49,7 @@ public sealed partial class PlayerController : Component
     /// <summary>Where moved furniture stands: on a 0.1 m grid, and the nearer the further down the player looks.</summary>
     public Vector3 GetFrontPosition()
     {
-        var levelness = lookXLimit == 0 ? 0 : Math.Clamp(1 - Host.Camera.Rotation.Pitch() / lookXLimit, 0, 1);
+        var levelness = lookXLimit == 0 ? 0 : Math.Clamp(1 - mainCamera.Rotation.Pitch() / lookXLimit, 0, 1);
         return Node.ToWorld(Vector3.UnitZ * float.Lerp(1.5f, 3, levelness)).FloorToTenth().Flatten();
     }
 

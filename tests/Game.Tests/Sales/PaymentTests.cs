@@ -123,7 +123,7 @@ public sealed class PaymentTests : SalesFixture
         Run.Play(1);
         Assert.All<PaymentPanel>([Drawer, Terminal], panel =>
         {
-            Assert.False(panel.AllowsInput);
+            Assert.False(panel.allowInput);
             Assert.True(panel.Node.Get<Widget>().PixelRect.Position.Y > Host.Viewport.Y);
         });
     }

@@ -37,7 +37,7 @@ public sealed partial class Pilot
         TapAt((isCash ? hand.Cash : hand.Card).Get<Collider>().WorldBounds.Center);
 
         PaymentPanel panel = isCash ? UIManager.Instance.CashRegister : UIManager.Instance.PaymentTerminal;
-        run.PlayUntil(() => panel.AllowsInput, 2);
+        run.PlayUntil(() => panel.allowInput, 2);
     }
 
     /// <summary>Gives the change, or keys in the total, that the monitor shows, and waits for the counter to be free.</summary>

@@ -51,12 +51,13 @@ public sealed partial class CheckoutCounter
         UpdateMonitorText();
     }
 
-    private void ClearGivenChange() => SendChangeTo(Till);
+    private void ClearGivenChange() => Run(ClearGivenChangeRoutine(Till));
 
-    private void SendChangeTo(Vector3 destination)
+    private IEnumerable<Wait> ClearGivenChangeRoutine(Vector3 destination)
     {
         while (givenChange.TryPop(out var piece))
             SendAway(piece.money, destination);
         UpdateMonitorText();
+        yield return Wait.Seconds(MoveSeconds);
     }
 }

@@ -44,8 +44,7 @@ public sealed partial class CheckoutCounter
 
         AudioManager.Instance.PlaySFX(AudioID.Kaching);
         ActivateReturnButton();
-        SendChangeTo(Node.ToWorld(checkoutPoint + Vector3.UnitY * CustomerHandHeight));
-        yield return Wait.Seconds(MoveSeconds);
+        yield return Wait.For(ClearGivenChangeRoutine(Node.ToWorld(checkoutPoint + Vector3.UnitY * CustomerHandHeight)));
     }
 
     private void OpenCashRegister()

@@ -16,12 +16,15 @@ public sealed class Cleanable : Component, IInteractable
     private Cleaner? activeCleaner;
     private PlayerController? player;
 
-    public required int CleanableID { get; init; }
-    public required CleaningToolType ToolType { get; init; }
+    public required int cleanableId { private get; init; }
+    public required CleaningToolType toolType { private get; init; }
     public required Template<MeshRenderer> messVisualTemplate { private get; init; }
     public int totalMessUnits { private get; init; } = 10;
     public float scatterRadius { private get; init; } = 0.5f;
     public int interactionsToClean { private get; init; } = 3;
+
+    public int CleanableID => cleanableId;
+    public CleaningToolType ToolType => toolType;
 
     /// <summary>A mess whose janitor was dismissed half-way is anyone's again.</summary>
     public bool HasCleaner => IsClean || activeCleaner is { IsDestroyed: false };

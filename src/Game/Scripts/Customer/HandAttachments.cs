@@ -3,17 +3,21 @@ namespace Halvecroft.Marlowick;
 /// <summary>What a customer's hand can hold: a picked item, banknotes or a card.</summary>
 public sealed class HandAttachments : Component
 {
-    public required Node Grip { get; init; }
-    public required Node Cash { get; init; }
-    public required Node Card { get; init; }
+    public required Node grip { private get; init; }
+    public required Node cash { private get; init; }
+    public required Node card { private get; init; }
 
-    public void ActivatePaymentObject(bool isUsingCash) => (isUsingCash ? Cash : Card).IsActive = true;
+    public Node Grip => grip;
+    public Node Cash => cash;
+    public Node Card => card;
 
-    public void DeactivatePaymentObjects() => Cash.IsActive = Card.IsActive = false;
+    public void ActivatePaymentObject(bool isUsingCash) => (isUsingCash ? cash : card).IsActive = true;
+
+    public void DeactivatePaymentObjects() => cash.IsActive = card.IsActive = false;
 
     protected override void OnCreate()
     {
-        Cash.Layer = Card.Layer = GameConfig.Instance.PaymentLayer.ToSingleLayer();
+        cash.Layer = card.Layer = GameConfig.Instance.PaymentLayer.ToSingleLayer();
         DeactivatePaymentObjects();
     }
 }

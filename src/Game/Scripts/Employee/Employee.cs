@@ -10,10 +10,10 @@ public abstract partial class Employee : Person
 
     public required EmployeeProfile profile { private get; init; }
 
-    public Picture Avatar => profile.Avatar;
-    public string Description => profile.Description;
-    public int Cost => profile.Cost;
-    public BillTemplate SalaryBill => profile.SalaryBill;
+    public Picture Avatar => profile.avatar;
+    public string Description => profile.description;
+    public int Cost => profile.cost;
+    public BillTemplate SalaryBill => profile.salaryBill;
 
     /// <summary>Seconds between looks for work, and for each item put on a shelf.</summary>
     public float taskInterval { protected get; init; } = 0.5f;

@@ -38,7 +38,7 @@ public sealed class EmployeeManager : Component
 
         var template = GetEmployeeTemplate(employeeData);
         var cost = template?.Prototype.Cost ?? 0;
-        if (!StoreManager.CanAfford(cost) || !SpawnEmployee(employeeData, template))
+        if (!StoreManager.IsFundSufficient(cost) || !SpawnEmployee(employeeData, template))
             return;
 
         HiredEmployees.Add(employeeData);

@@ -67,7 +67,7 @@ public sealed partial class FinanceManager : Component
 
     private static bool TrySpend(decimal amount)
     {
-        if (!StoreManager.CanAfford(amount))
+        if (!StoreManager.IsFundSufficient(amount))
             return false;
 
         DataManager.Instance.PlayerMoney -= amount;

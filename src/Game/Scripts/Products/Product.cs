@@ -3,7 +3,7 @@ namespace Halvecroft.Marlowick;
 /// <summary>Something that the shop can order by the carton and sell by the item.</summary>
 public sealed class Product : IPurchasable
 {
-    private static readonly Dictionary<Category, decimal> ProfitMargins = new()
+    private static readonly Dictionary<Category, decimal> profitMargins = new()
     {
         [Category.Small_PC_accesories] = 0.25m,
         [Category.Hardware] = 0.35m,
@@ -50,7 +50,7 @@ public sealed class Product : IPurchasable
     public decimal Price => priceInCents / 100m;
 
     /// <summary>What customers expect to pay.</summary>
-    public decimal MarketPrice => Price + Price * ProfitMargins[category];
+    public decimal MarketPrice => Price + Price * profitMargins[category];
 
     public bool HasLicense => DataManager.Instance.Data.LicensedProducts.Contains(productId);
 

@@ -45,7 +45,7 @@ public sealed partial class PC
 
         var orders = cart.SelectMany(entry => Enumerable.Repeat(entry.Key, Math.Max(entry.Value, 0))).ToList();
         var total = CalculateOrderPrice(orders) / priceDivisor;
-        if (!StoreManager.CanAfford(total))
+        if (!StoreManager.IsFundSufficient(total))
             return;
 
         orders.ForEach(Enqueue);

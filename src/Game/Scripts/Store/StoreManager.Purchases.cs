@@ -11,7 +11,7 @@ public sealed partial class StoreManager
     public IReadOnlyList<Expansion> Expansions => expansions;
 
     /// <summary>Whether the balance covers the price. If it does not, the player is told.</summary>
-    public static bool CanAfford(decimal price)
+    public static bool IsFundSufficient(decimal price)
     {
         if (Data.PlayerMoney >= price)
             return true;
@@ -22,7 +22,7 @@ public sealed partial class StoreManager
 
     public bool PurchaseLicense(License license)
     {
-        if (!CanAfford(license.Price))
+        if (!IsFundSufficient(license.Price))
             return false;
 
         Data.LicensedProducts.UnionWith(license.Products.OfType<Product>().Select(product => product.ProductID));
@@ -37,7 +37,7 @@ public sealed partial class StoreManager
 
     public bool PurchaseExpansion()
     {
-        if (expansions.ElementAtOrDefault(Data.ExpansionLevel) is not { } expansion || !CanAfford(expansion.UnlockPrice))
+        if (expansions.ElementAtOrDefault(Data.ExpansionLevel) is not { } expansion || !IsFundSufficient(expansion.UnlockPrice))
             return false;
 
         expansion.SetPurchasedState(true);

@@ -14,6 +14,8 @@ public sealed class SettingsWindow : MenuWindow
     public required Slider sfxSlider { get; init; }
     public required Toggle interactMessageToggle { get; init; }
 
+    private static Mixer audioMixer => Host.Mixer;
+
     public void Toggle() => SetOpen(!IsOpen);
 
     public void UpdateBGMVolume(float volume) => UpdateVolume(MusicVolume, volume);
@@ -51,5 +53,5 @@ public sealed class SettingsWindow : MenuWindow
     }
 
     private static void ApplyVolume(string name, float volume) =>
-        Host.Mixer.SetVolume(name, volume > 0 ? 20 * MathF.Log10(volume) : SilentDecibels);
+        audioMixer.SetVolume(name, volume > 0 ? 20 * MathF.Log10(volume) : SilentDecibels);
 }

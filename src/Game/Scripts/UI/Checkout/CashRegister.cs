@@ -16,7 +16,7 @@ public sealed class CashRegister : PaymentPanel
 
     public void Draw(int amount)
     {
-        if (!AllowsInput)
+        if (!allowInput)
             return;
 
         OnDraw?.Invoke(amount);

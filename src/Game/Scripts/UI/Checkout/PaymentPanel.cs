@@ -10,14 +10,14 @@ public abstract class PaymentPanel : Component
     private Tween? slideIn;
 
     /// <summary>True from the end of the slide in to the start of the slide out.</summary>
-    public bool AllowsInput { get; private set; }
+    public bool allowInput { get; private set; }
 
-    public virtual void Open() => slideIn = SlideToHeight(0).OnComplete(() => AllowsInput = true);
+    public virtual void Open() => slideIn = SlideToHeight(0).OnComplete(() => allowInput = true);
 
     public void Close()
     {
         slideIn?.Kill();
-        AllowsInput = false;
+        allowInput = false;
         SlideToHeight(originalPosY);
     }
 

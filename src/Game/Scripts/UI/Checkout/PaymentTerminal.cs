@@ -24,7 +24,7 @@ public sealed class PaymentTerminal : PaymentPanel
 
     public void Append(string input)
     {
-        if (!AllowsInput)
+        if (!allowInput)
             return;
 
         enteredAmount = input switch
