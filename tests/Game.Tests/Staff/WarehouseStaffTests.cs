@@ -64,7 +64,8 @@ public sealed class WarehouseStaffTests : StaffFixture
     public void A_carton_that_is_dropped_while_its_flaps_turn_still_closes()
     {
         var box = Deliver();
-        var shut = box.Node.Children.Select(part => part.LocalRotation).ToList();
+        var flaps = box.Node.Children.Where(part => part.Name.EndsWith("Flap", StringComparison.Ordinal)).ToList();
+        var shut = flaps.ConvertAll(flap => flap.LocalRotation);
         box.SetLidsOpen();
         Hire(EmployeeType.Sorter);
         Run.PlayUntil(() => !box.IsOpen);
@@ -72,7 +73,7 @@ public sealed class WarehouseStaffTests : StaffFixture
         rack.Interact(Pilot.Player);
         Run.Play(0.7f);
 
-        Assert.All(shut.Zip(box.Node.Children), pair => Assert.InRange(pair.First.AngleTo(pair.Second.LocalRotation), 0, 1));
+        Assert.All(shut.Zip(flaps), pair => Assert.InRange(pair.First.AngleTo(pair.Second.LocalRotation), 0, 1));
     }
 
     [Theory]
