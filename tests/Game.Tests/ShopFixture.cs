@@ -72,7 +72,8 @@ public abstract class ShopFixture : IDisposable
     protected static T SpawnFurniture<T>(Spot spot, Section? section = null)
         where T : Furniture
     {
-        var template = DataManager.Instance.FurnitureDB.First(piece => piece.Prototype is T kind && kind.Section == (section ?? kind.Section));
+        var template = DataManager.Instance.FurnitureDB
+            .First(piece => piece.Prototype is T kind && kind.Section == (section ?? kind.Section));
         var piece = (T)template.Instantiate(spot.Position, Rotations.AboutUp(spot.Yaw));
         Store.UpdateNavigationSurface();
         return piece;
@@ -108,7 +109,8 @@ public abstract class ShopFixture : IDisposable
 
     private void NoteToast()
     {
-        if (UI is { IsDestroyed: false } && UI.Message.Node.FindBelow<Label>()?.Text is { Length: > 0 } text && text != Toasts.LastOrDefault())
+        var text = UI is { IsDestroyed: false } ? UI.Message.Node.FindBelow<Label>()?.Text : null;
+        if (!string.IsNullOrEmpty(text) && text != Toasts.LastOrDefault())
             Toasts.Add(text);
     }
 }

@@ -49,7 +49,8 @@ internal static class Program
             {
                 soak.PlayDay();
                 var data = DataManager.Instance.Data;
-                Console.WriteLine($"day {day}: ${data.PlayerMoney:N2}, level {data.CurrentLevel}, mission {data.CurrentMission?.MissionID}");
+                Console.WriteLine(
+                    $"day {day}: ${data.PlayerMoney:N2}, level {data.CurrentLevel}, mission {data.CurrentMission?.MissionID}");
             }
 
             Console.WriteLine(string.Join(", ", soak.Shopkeeper.Done.Select(chore => $"{chore.Key} {chore.Value}")));

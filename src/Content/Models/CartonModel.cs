@@ -1,6 +1,8 @@
 namespace Halvecroft.Marlowick.Content;
 
-/// <summary>A printed cardboard box with four taped flaps. Its meshes are made once and shared by every carton of its size.</summary>
+/// <summary>
+/// A printed cardboard box with four taped flaps. Its meshes are made once and shared by every carton of its size.
+/// </summary>
 public sealed class CartonModel
 {
     private const float Board = 0.005f;
@@ -67,11 +69,11 @@ public sealed class CartonModel
         for (var side = 0; side < 4; side++)
         {
             var (width, distance, uv) = side % 2 == 0 ? (Size.X, half.Z, SidePrint) : (Size.Z, half.X, EndPrint);
-            var wall = new Vector2(width, Size.Y);
+            var (wall, lining) = (new Vector2(width, Size.Y), Vector3.UnitZ * (Board - distance));
             mesh.At(Vector3.Zero, new Vector3(0, side * 90, 0), turned => turned
                 .Shaded(vertex => vertex.Position.Y < 0 ? 0.88f : 1, outside => outside.Face(Vector3.UnitZ * distance, wall, uv))
                 .Paint(Palette.Cardboard)
-                .Shaded(vertex => vertex.Position.Y < 0 ? 0.55f : 0.9f, inside => inside.Face(Vector3.UnitZ * (Board - distance), wall)));
+                .Shaded(vertex => vertex.Position.Y < 0 ? 0.55f : 0.9f, inside => inside.Face(lining, wall)));
         }
 
         return mesh

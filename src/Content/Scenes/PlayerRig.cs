@@ -11,7 +11,8 @@ public static class PlayerRig
         var holdPoint = new Node("Hold Point").At(0, -0.66f, 1.25f).Turned(pitch: -26);
         var eyes = new Node("Eyes").At(0, EyeHeight, 0).With(new VirtualCamera { Priority = -1 }).With(holdPoint);
 
-        return FloorPlan.PlayerStart.Place(new Node("Player") { Layer = Layers.Player }).With(eyes, CleaningRigs.ForPlayer()).With(
+        var player = FloorPlan.PlayerStart.Place(new Node("Player") { Layer = Layers.Player });
+        return player.With(eyes, CleaningRigs.ForPlayer()).With(
             new CharacterBody(),
             new SoundSource { Group = SoundLibrary.EffectsGroup },
             new PlayerController

@@ -1,10 +1,12 @@
 namespace Halvecroft.Marlowick.Engine;
 
-/// <summary>Rotations in degrees. Roll applies first, then pitch (positive looks down), then yaw (positive turns right).</summary>
+/// <summary>
+/// Rotations in degrees. Roll applies first, then pitch (positive looks down), then yaw (positive turns right).
+/// </summary>
 public static class Rotations
 {
-    public static Quaternion Euler(float pitch, float yaw, float roll) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+    public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
+        float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 

@@ -16,7 +16,9 @@ public abstract partial class Component
     /// <summary>Routines started in an earlier epoch have been stopped.</summary>
     internal int RoutineEpoch { get; private set; }
 
-    /// <summary>Most components have no frame step, and thousands of empty calls would cost more than all the real ones.</summary>
+    /// <summary>
+    /// Most components have no frame step, and thousands of empty calls would cost more than all the real ones.
+    /// </summary>
     internal (bool Frame, bool LateFrame) Steps
     {
         get

@@ -81,7 +81,8 @@ public sealed partial class PlayerController
 
     private void Work()
     {
-        if (!Input.Primary.WentDown || lastInteractable is not CheckoutCounter { CurrentState: not CheckoutCounter.State.Placing } counter)
+        if (!Input.Primary.WentDown
+            || lastInteractable is not CheckoutCounter { CurrentState: not CheckoutCounter.State.Placing } counter)
             return;
 
         var tapped = FirstAlong(mainCamera.RayThrough(Input.PressPosition), GameConfig.Instance.CheckoutItemLayer);
@@ -91,5 +92,6 @@ public sealed partial class PlayerController
 
     private Node? InView(LayerMask layers) => FirstAlong(mainCamera.CenterRay, layers);
 
-    private Node? FirstAlong(Ray ray, LayerMask layers) => Host.Physics.Cast(ray, interactDistance, layers, out var hit) ? hit.Node : null;
+    private Node? FirstAlong(Ray ray, LayerMask layers) =>
+        Host.Physics.Cast(ray, interactDistance, layers, out var hit) ? hit.Node : null;
 }

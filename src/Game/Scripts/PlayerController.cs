@@ -56,7 +56,8 @@ public sealed partial class PlayerController : Component
     public void SetFOVSmooth(float targetFOV, float duration)
     {
         var lens = playerVirtualCam;
-        Tween.Value(Node, lens, () => lens.FieldOfView, targetFOV, duration, value => lens.FieldOfView = value).Eased(Ease.InOutSine);
+        Tween.Value(Node, lens, () => lens.FieldOfView, targetFOV, duration, value => lens.FieldOfView = value)
+            .Eased(Ease.InOutSine);
     }
 
     protected override void OnCreate()

@@ -1,7 +1,9 @@
 /// <summary>Trades an advert for a reward.</summary>
 public static class AdvertTrade
 {
-    /// <summary>Prefers a rewarded video. An interstitial counts as watched as soon as it is shown; with neither, nothing happens.</summary>
+    /// <summary>
+    /// Prefers a rewarded video. An interstitial counts as watched as soon as it is shown; with neither, nothing happens.
+    /// </summary>
     public static void Offer(Action<bool> completed)
     {
         var adverts = Host.Current.Adverts;

@@ -10,7 +10,8 @@ public sealed class MeshBuilderTests
         ["cone"] = mesh => mesh.Cylinder(Vector3.Zero, 1, 3, sides: 64, topRadius: 0),
         ["rod"] = mesh => mesh.Rod(Vector3.Zero, new Vector3(3, 0, 4), 1, sides: 64),
         ["ellipsoid"] = mesh => mesh.Ellipsoid(Vector3.One, new Vector3(2, 2, 4), sides: 64, bands: 32),
-        ["concave extrusion"] = mesh => mesh.Extrude(Vector3.Zero, 2, new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)),
+        ["concave extrusion"] = mesh =>
+            mesh.Extrude(Vector3.Zero, 2, new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)),
     };
 
     [Theory]

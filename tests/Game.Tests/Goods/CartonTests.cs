@@ -16,7 +16,7 @@ public sealed class CartonTests : ShopFixture
         Run.Play(0.5f);
         Pilot.Approach(box);
         Assert.Contains("Tap to pick up this box", Pilot.Read());
-        Assert.Contains(Pilot.Read(), text => text.StartsWith($": {Product.Name}\n: 3/{Product.GetBoxQuantity()}", StringComparison.Ordinal));
+        Assert.Contains($": {Product.Name}\n: 3/{Product.GetBoxQuantity()}\n: 50x40x30", Pilot.Read());
 
         Pilot.Interact();
         Pilot.Do(ActionType.Open);
@@ -47,7 +47,8 @@ public sealed class CartonTests : ShopFixture
         turned.Open();
         Run.Play(0.7f);
 
-        var flaps = turned.Node.Children.Zip(loaded.Node.Children).Where(pair => pair.First.Name.EndsWith("Flap", StringComparison.Ordinal));
+        var flaps = turned.Node.Children.Zip(loaded.Node.Children)
+            .Where(pair => pair.First.Name.EndsWith("Flap", StringComparison.Ordinal));
         Assert.All(flaps, pair => Assert.InRange(pair.First.LocalRotation.AngleTo(pair.Second.LocalRotation), 0, 0.5f));
     }
 
@@ -86,17 +87,23 @@ public sealed class CartonTests : ShopFixture
     public void Slots_fill_from_the_back_then_upwards_then_sideways_and_no_further_than_there_is_room()
     {
         Start();
+        var shape = new MeshBuilder().Block(Vector3.Zero, new Vector3(0.14f)).Build();
         var cube = new Product
         {
             productId = 999,
             name = "Cube",
             icon = Product.Icon,
-            model = new("Cube", () => new Node("").Add(new MeshRenderer(new MeshBuilder().Block(Vector3.Zero, new Vector3(0.14f)).Build()))),
+            model = new("Cube", () => new Node("").Add(new MeshRenderer(shape))),
             box = Cartons.Small,
         };
         var box = SpawnBox(cube, ClearFloor, quantity: 1000);
 
-        Vector3[] expected = [new(-0.1f, 0, -0.075f), new(-0.1f, 0, 0.075f), new(-0.1f, 0.14f, -0.075f), new(-0.1f, 0.14f, 0.075f), new(0.1f, 0, -0.075f)];
+        Vector3[] expected =
+        [
+            new(-0.1f, 0, -0.075f), new(-0.1f, 0, 0.075f),
+            new(-0.1f, 0.14f, -0.075f), new(-0.1f, 0.14f, 0.075f),
+            new(0.1f, 0, -0.075f),
+        ];
         var slots = box.Node.Children.Where(child => child.Name == "Cube").Select(item => item.LocalPosition);
         Assert.Equal((8, 8), (box.Quantity, box.Capacity));
         Assert.All(expected.Zip(slots), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 1e-4f));

@@ -11,7 +11,8 @@ public sealed class ShelfTests : ShopFixture
     }
 
     private static Product Product => ProductOf(Section.Shelf);
-    private static Product Other => DataManager.Instance.ProductDB.First(other => other.Section == Section.Shelf && other.Box != Product.Box);
+    private static Product Other =>
+        DataManager.Instance.ProductDB.First(other => other.Section == Section.Shelf && other.Box != Product.Box);
 
     [Fact]
     public void Holding_place_empties_the_carton_onto_the_shelf_and_holding_take_brings_it_back()
@@ -25,7 +26,8 @@ public sealed class ShelfTests : ShopFixture
         Assert.Contains($"[4/{shelf.Capacity}] ${Product.Price:F2}", Pilot.Read(shelf.ShelvingUnit.Node));
         Assert.All(
             shelf.Node.Children.Where(child => child.Name == Product.Model!.Name),
-            item => Assert.Equal((Node.DefaultLayer, 0, true), (item.Layer, item.LocalRotation.AngleTo(Quaternion.Identity), item.IsActive)));
+            item => Assert.Equal(
+                (Node.DefaultLayer, 0, true), (item.Layer, item.LocalRotation.AngleTo(Quaternion.Identity), item.IsActive)));
 
         Pilot.Hold(ActionType.Take, until: () => false);
         Assert.Equal((4, null, true), (box.Quantity, shelf.Product, Pilot.IsOffered(ActionType.Place)));

@@ -6,7 +6,8 @@ public sealed class CalendarTests : ShopFixture
 
     private DayRewardController Calendar => Find<DayRewardController>();
 
-    private IEnumerable<string> Waits => Pilot.Read(Calendar.Node).Where(text => text.StartsWith("Wait ", StringComparison.Ordinal));
+    private IEnumerable<string> Waits =>
+        Pilot.Read(Calendar.Node).Where(text => text.StartsWith("Wait ", StringComparison.Ordinal));
 
     [Theory]
     [InlineData(ControlMode.PC)]

@@ -33,7 +33,7 @@ public sealed class PacingTests : ShopFixture
     [InlineData(29, "", 0)]
     [InlineData(31, "", 2)]
     [InlineData(31, "true", 0)]
-    public void Resuming_shows_an_interstitial_once_armed_and_then_at_most_every_ninety_seconds(float wait, string reviewed, int shown)
+    public void Once_armed_resuming_shows_an_interstitial_at_most_every_ninety_seconds(float wait, string reviewed, int shown)
     {
         StartLaterRun();
         Host.Preferences.SetString("AfterReviewApp", reviewed);
@@ -57,10 +57,12 @@ public sealed class PacingTests : ShopFixture
         Start();
         Reload();
         var dueInHours = Lines(LocalReminders.FileName)
-            .Select(reminder => Math.Round((DateTimeOffset.Parse((string)reminder["due"]!) - Run.Calendar.GetUtcNow()).TotalHours));
+            .Select(reminder => DateTimeOffset.Parse((string)reminder["due"]!) - Run.Calendar.GetUtcNow())
+            .Select(wait => Math.Round(wait.TotalHours));
+        var events = Lines(LocalAnalytics.FileName).Select(entry => (string)entry["event"]!);
 
         Assert.Equal([4, 24, 29, 3 * 24, 7 * 24, 14 * 24, 31 * 24, 62 * 24, 182 * 24, 365 * 24], dueInHours);
-        Assert.Equal(["user_entered_game", "user_entered_game"], Lines(LocalAnalytics.FileName).Select(entry => (string)entry["event"]!));
+        Assert.Equal(["user_entered_game", "user_entered_game"], events);
     }
 
     [Theory]

@@ -107,7 +107,8 @@ public sealed class BusyShopTests : ShopFixture
             .. FindAll<Box>().Where(box => !box.Node.Get<Carton>().IsDiscarded)
                 .Select(box => $"{box.Quantity} {box.Product} {(box.IsStored ? "stored" : box.IsOpen ? "open" : "closed")}"),
             .. FindAll<FurnitureBox>().Select(box => $"Packed {box.furnitureId}"),
-            .. FindAll<Cleanable>().Where(mess => !mess.IsClean).Select(mess => $"Mess {mess.CleanableID} {mess.Node.Position:F2}"),
+            .. FindAll<Cleanable>().Where(mess => !mess.IsClean)
+                .Select(mess => $"Mess {mess.CleanableID} {mess.Node.Position:F2}"),
         ];
         return string.Join('\n', lines.Order(StringComparer.Ordinal));
     }

@@ -63,7 +63,8 @@ public sealed class CareerTests : ShopFixture
 
     private List<string> Describe() =>
     [
-        $"day {Data.TotalDays}, level {Data.CurrentLevel}, mission {Data.CurrentMission?.MissionID}, {FindAll<Employee>().Count} staff",
+        $"day {Data.TotalDays}, level {Data.CurrentLevel}, mission {Data.CurrentMission?.MissionID}",
+        $"{FindAll<Employee>().Count} staff",
         .. FindAll<Furniture>().Select(piece => $"{piece.Name} at {piece.Node.Position}"),
         .. FindAll<Shelf>().Select(shelf => $"{shelf.Quantity} {shelf.Product?.Name}"),
     ];

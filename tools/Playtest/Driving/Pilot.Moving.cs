@@ -32,7 +32,7 @@ public sealed partial class Pilot
         {
             corners.Clear();
             run.Host.Navigation.Surface!.FindPath(Place, point.FromAbove(), AreaCosts, corners);
-            var hasArrived = corners.Index().All(corner => WalkStraightTo(corner.Item, isLast: corner.Index == corners.Count - 1));
+            var hasArrived = corners.TrueForAll(corner => WalkStraightTo(corner, isLast: corner == corners[^1]));
             Stop();
             if (hasArrived)
                 return true;

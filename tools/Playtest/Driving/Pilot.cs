@@ -45,7 +45,9 @@ public sealed partial class Pilot(GameRun run)
     public void Tap(string caption, Node? within = null) =>
         Tap(FindControl(caption, within) ?? throw new PlaytestException($"No control says '{caption}'."));
 
-    /// <summary>A control whose label is the caption, or failing that begins with it. One that can be reached comes first.</summary>
+    /// <summary>
+    /// A control whose label is the caption, or failing that begins with it. One that can be reached comes first.
+    /// </summary>
     public Control? FindControl(string caption, Node? within = null) => Labels(within)
         .Where(label => label.PlainText.StartsWith(caption, StringComparison.Ordinal))
         .OrderBy(label => label.PlainText.Length)

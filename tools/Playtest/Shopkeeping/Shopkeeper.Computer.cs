@@ -21,7 +21,11 @@ public sealed partial class Shopkeeper
         if (UI.PCMonitor.cartItemsParent.Children.Count > 0)
             TapOnTab("Cart", UI.PCMonitor.clearCartButton);
         foreach (var order in orders)
-            TapOnTab(order is Product ? "Products" : "Furniture", Cards<OrderListing>().First(card => card.Item == order).addToCartButton);
+        {
+            var card = Cards<OrderListing>().First(card => card.Item == order);
+            TapOnTab(order is Product ? "Products" : "Furniture", card.addToCartButton);
+        }
+
         TapOnTab("Cart", UI.PCMonitor.checkoutButton);
         Note("Order");
     }
@@ -31,12 +35,13 @@ public sealed partial class Shopkeeper
 
     private static bool CanSpare(decimal price) => Data.PlayerMoney >= price + Reserve;
 
+    private static bool IsMissionTarget(Mission.Goal goal, int id) =>
+        CurrentMission is { } mission && mission.goalType == goal && mission.targetId == id;
+
     private static License? WantedLicense() => DataManager.Instance.LicenseDB.FirstOrDefault(license =>
         license is { IsPurchased: false, RequiredLicense: null or { IsPurchased: true } }
         && Data.CurrentLevel >= license.Level
-        && CanSpare(CurrentMission is { goalType: Mission.Goal.License } mission && mission.targetId == license.LicenseID
-            ? license.Price
-            : license.Price * 3));
+        && CanSpare(IsMissionTarget(Mission.Goal.License, license.LicenseID) ? license.Price : license.Price * 3));
 
     /// <summary>A janitor, and then a cashier for the second counter; the first stays the player's, for the missions.</summary>
     private static EmployeeData? WantedEmployee() =>
@@ -68,7 +73,8 @@ public sealed partial class Shopkeeper
 
     private List<IPurchasable> ShoppingList()
     {
-        var lowStock = Enum.GetValues<Section>().SelectMany(Range).Where(product => Stock(product) <= product.GetBoxQuantity() / 3);
+        var lowStock = Enum.GetValues<Section>().SelectMany(Range)
+            .Where(product => Stock(product) <= product.GetBoxQuantity() / 3);
         var budget = Data.PlayerMoney;
         return [.. MissionOrders().Concat(lowStock).Take(6).TakeWhile(order => (budget -= PC.PackPrice(order)) >= 0)];
     }
@@ -85,7 +91,8 @@ public sealed partial class Shopkeeper
             Mission.Goal.Restock when product!.HasLicense => product,
             Mission.Goal.Furnish => catalogue.GetFurnitureById(mission.targetId)!.Prototype,
             Mission.Goal.Sell when !IsFurnitureComing() && !ShopShelves().Any(shelf => CanHold(shelf, product!)) =>
-                catalogue.FurnitureDB.Select(piece => piece.Prototype).First(piece => piece is ShelvingUnit && piece.Section == product!.Section),
+                catalogue.FurnitureDB.Select(piece => piece.Prototype)
+                    .First(piece => piece is ShelvingUnit && piece.Section == product!.Section),
             _ => null,
         };
         return wanted is not null && CanSpare(wanted is Product ? 0 : wanted.Price) ? [wanted] : [];
@@ -102,7 +109,7 @@ public sealed partial class Shopkeeper
     [
         .. DataManager.Instance.ProductDB
             .Where(product => product.HasLicense && product.Section == section)
-            .OrderByDescending(product => CurrentMission is { goalType: Mission.Goal.Sell } mission && mission.targetId == product.ProductID)
+            .OrderByDescending(product => IsMissionTarget(Mission.Goal.Sell, product.ProductID))
             .ThenByDescending(product => Stock(product) > 0)
             .ThenByDescending(product => product.Price)
             .Take(ShopShelves().Count(shelf => shelf.ShelvingUnit.Section == section)),

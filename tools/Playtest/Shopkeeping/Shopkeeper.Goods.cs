@@ -74,8 +74,10 @@ public sealed partial class Shopkeeper
 
     private bool TryFetchCarton()
     {
-        var loose = All<Box>().Where(box => box is { Holder: null, Node.Parent: null } && box.Node.Get<Body>().Velocity.Length() < 0.2f);
-        var wanted = loose.Where(box => box.Quantity == 0 ? !box.IsDisposable && All<TrashCanLid>().Count > 0 : ShelfFor(box.Product!) is not null);
+        var hasBin = All<TrashCanLid>().Count > 0;
+        var wanted = All<Box>()
+            .Where(box => box is { Holder: null, Node.Parent: null } && box.Node.Get<Body>().Velocity.Length() < 0.2f)
+            .Where(box => box.Quantity == 0 ? hasBin && !box.IsDisposable : ShelfFor(box.Product!) is not null);
         foreach (var box in wanted.OrderByDescending(box => box.Node.Position.Y).Take(4))
         {
             if (!pilot.TryApproach(box))
@@ -129,7 +131,9 @@ public sealed partial class Shopkeeper
 
     private IEnumerable<Shelf> ShopShelves() => All<Shelf>().Where(shelf => shelf.ShelvingUnit.StandsWithin(FloorPlan.Store));
 
-    /// <summary>A shelf of the product that runs low; or an empty one, if the product has none or there are some to spare.</summary>
+    /// <summary>
+    /// A shelf of the product that runs low; or an empty one, if the product has none or there are some to spare.
+    /// </summary>
     private Shelf? ShelfFor(Product product)
     {
         var shelves = ShopShelves()

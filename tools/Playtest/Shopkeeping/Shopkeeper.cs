@@ -19,7 +19,8 @@ public sealed partial class Shopkeeper(GameRun run, Pilot pilot)
 
     private static GameData Data => DataManager.Instance.Data;
     private static UIManager UI => UIManager.Instance;
-    private static Mission? CurrentMission => Data.CurrentMission is { IsComplete: false } ? MissionManager.Instance.GetCurrentMission() : null;
+    private static Mission? CurrentMission =>
+        Data.CurrentMission is { IsComplete: false } ? MissionManager.Instance.GetCurrentMission() : null;
 
     private bool IsTouch => run.Mode == ControlMode.Mobile;
 
@@ -83,7 +84,8 @@ public sealed partial class Shopkeeper(GameRun run, Pilot pilot)
     {
         // Each round of errands begins with one mess, or a busy shop would never be cleaned.
         var isBusy = (errandsSinceSales++ == 0 && TryClean())
-            || TryOpenDoor() || TrySetPrice() || TryOpenShop() || TryFetchFurniture() || TryFetchCarton() || TryShop() || TryClean();
+            || TryOpenDoor() || TrySetPrice() || TryOpenShop()
+            || TryFetchFurniture() || TryFetchCarton() || TryShop() || TryClean();
         if (!isBusy || errandsSinceSales > MostErrandsInARow)
             salesSinceErrands = 0;
         if (!isBusy)
@@ -125,7 +127,8 @@ public sealed partial class Shopkeeper(GameRun run, Pilot pilot)
 
     private void LeaveWindow()
     {
-        run.PlayUntil(() => pilot.State != PlayerState.Busy || UI.VirtualKeyboard.IsLive || pilot.IsOffered(ActionType.Return), 4);
+        run.PlayUntil(
+            () => pilot.State != PlayerState.Busy || UI.VirtualKeyboard.IsLive || pilot.IsOffered(ActionType.Return), 4);
         if (UI.VirtualKeyboard.IsLive)
             pilot.Tap(Vector2.One);
         else if (pilot.State == PlayerState.Busy)

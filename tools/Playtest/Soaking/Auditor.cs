@@ -47,7 +47,8 @@ public sealed class Auditor
             OpenBooks();
 
         var day = shop!.Data.CurrentSummary;
-        Require(day.PreviousBalance + day.TotalRevenues - day.TotalSpending == shop.PlayerMoney, "The day's figures do not add up.");
+        var booked = day.PreviousBalance + day.TotalRevenues - day.TotalSpending;
+        Require(booked == shop.PlayerMoney, "The day's figures do not add up.");
 
         BookSales();
         (itemsJustCleared, hasMoneyChanged) = (0, false);
@@ -66,7 +67,10 @@ public sealed class Auditor
 
         // A checkout is a cart that empties and a balance that changes straight afterwards.
         PC.Instance.OnCartChanged += cart =>
-            (itemsJustCleared, itemsInCart) = (cart.Count == 0 ? itemsInCart : 0, cart.Sum(entry => ItemsIn(entry.Key) * entry.Value));
+        {
+            itemsJustCleared = cart.Count == 0 ? itemsInCart : 0;
+            itemsInCart = cart.Sum(entry => ItemsIn(entry.Key) * entry.Value);
+        };
         var balance = shop.PlayerMoney;
         shop.OnMoneyChanged += now =>
         {
@@ -95,13 +99,14 @@ public sealed class Auditor
     {
         foreach (var gone in containers.Where(container => container is { IsDestroyed: true, Quantity: > 0 }))
         {
-            var wasGivenUp = gone is Box { Holder: TrashCanLid } or Box { IsStored: true } or Shelf { ShelvingUnit.IsMoving: true };
+            var wasGivenUp = gone is Box { Holder: TrashCanLid } or Box { IsStored: true }
+                or Shelf { ShelvingUnit.IsMoving: true };
             Require(wasGivenUp, $"{gone.Quantity} items vanished with a {gone.Node.Name} that was neither binned nor packed.");
             expectedItems -= gone.Quantity;
         }
 
         var (items, collected) = (CountItems(), CountFreeCartons());
-        Require(items == expectedItems || collected > freeCartons, $"There are {items} items, where there should be {expectedItems}.");
+        Require(items == expectedItems || collected > freeCartons, $"There are {items} items instead of {expectedItems}.");
         (expectedItems, freeCartons) = (items, collected);
     }
 
@@ -117,7 +122,10 @@ public sealed class Auditor
 
     private void CheckWhereabouts()
     {
-        foreach (var thing in run.Host.Scene.FindAll<Component>().Where(thing => thing is Carton { Holder: null, Node.Parent: null } or Furniture { IsMoving: false } or Person or PlayerController))
+        static bool IsOnTheFloor(Component thing) =>
+            thing is Carton { Holder: null, Node.Parent: null } or Furniture { IsMoving: false } or Person or PlayerController;
+
+        foreach (var thing in run.Host.Scene.FindAll<Component>().Where(IsOnTheFloor))
         {
             var place = thing.Node.Get<Collider>().WorldBounds.Center;
             Require(FloorPlan.World.Contains(place) && place.Y > -0.15f, $"{thing.Node.Name} is outside the world, at {place}.");

@@ -9,7 +9,9 @@ public sealed class Mischief(GameRun run, Pilot pilot, Chance chance)
     {
         try
         {
-            chance.Pick<Action>([MashKeys, MashKeys, TapAround, Wander, MoveFurniture, SnatchCarton, Label, Pause, run.Host.LoseFocus])();
+            Action[] pranks =
+                [MashKeys, MashKeys, TapAround, Wander, MoveFurniture, SnatchCarton, Label, Pause, run.Host.LoseFocus];
+            chance.Pick(pranks)();
         }
         catch (PlaytestException)
         {
@@ -90,5 +92,7 @@ public sealed class Mischief(GameRun run, Pilot pilot, Chance chance)
 
     private T? PickAny<T>(bool whenFree = true)
         where T : Component =>
-        (pilot.State == PlayerState.Free || !whenFree) && run.Host.Scene.FindAll<T>() is { Count: > 0 } things ? chance.Pick(things) : null;
+        (pilot.State == PlayerState.Free || !whenFree) && run.Host.Scene.FindAll<T>() is { Count: > 0 } things
+            ? chance.Pick(things)
+            : null;
 }

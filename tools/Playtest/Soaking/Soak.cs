@@ -91,7 +91,7 @@ public sealed class Soak : IDisposable
         run.Frame();
 
         if (Auditor.Worth(run.Host) is var after && after != before)
-            throw new InvalidOperationException($"The shop was worth {before} when it was saved, and {after} when it was loaded.");
+            throw new InvalidOperationException($"The shop was saved worth {before}, and loaded worth {after}.");
         run.Play(1.2f);
     }
 }

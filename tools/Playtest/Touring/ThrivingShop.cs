@@ -2,7 +2,9 @@ using static Halvecroft.Marlowick.Content.FurnitureCatalogue;
 
 namespace Halvecroft.Marlowick.Playtest;
 
-/// <summary>A shop as a player might have it after some weeks: every kind of furniture, all licences, staff and a crowd.</summary>
+/// <summary>
+/// A shop as a player might have it after some weeks: every kind of furniture, all licences, staff and a crowd.
+/// </summary>
 public sealed class ThrivingShop(GameRun run)
 {
     private const float SecondsToFill = 40;

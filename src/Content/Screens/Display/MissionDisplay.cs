@@ -2,7 +2,9 @@ using static Halvecroft.Marlowick.Content.Kit;
 
 namespace Halvecroft.Marlowick.Content;
 
-/// <summary>The present mission and its reward. In touch mode a tab slides it, and what hangs below it, off the right edge.</summary>
+/// <summary>
+/// The present mission and its reward. In touch mode a tab slides it, and what hangs below it, off the right edge.
+/// </summary>
 public static class MissionDisplay
 {
     private const float Width = 256;

@@ -42,7 +42,7 @@ public static class OfferScreen
     private static Node ReviewPrompt()
     {
         var prompt = Card(Column(
-                Row(Icon("star", 18, Palette.Amber), Strong("Enjoying it?").Wide(Length.Fill), Caption().Got(out Label countdown)),
+                Row(Icon("star", 18, Palette.Amber), Strong("Enjoying it?"), Spacer(), Caption().Got(out Label countdown)),
                 Caption("There is a thank-you for you in the pause menu.").Wrapping(),
                 ShortcutButton(out var dismiss, "Dismiss", "close", Key.N, Theme.Dark.Control)))
             .Named("Review prompt").Padded(12);

@@ -19,7 +19,8 @@ public sealed partial class MeshBuilder
             foreach (var sign in Signs)
             {
                 var (side, u, v) = (Axes[axis] * sign, Axes[(axis + 1) % 3], Axes[(axis + 2) % 3]);
-                Polygon(side, Point(side - u - v, side), Point(side + u - v, side), Point(side + u + v, side), Point(side - u + v, side));
+                Polygon(side,
+                    Point(side - u - v, side), Point(side + u - v, side), Point(side + u + v, side), Point(side - u + v, side));
                 if (bevel <= 0)
                     continue;
 

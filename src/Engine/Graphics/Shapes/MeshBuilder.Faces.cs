@@ -2,7 +2,10 @@ namespace Halvecroft.Marlowick.Engine;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>A flat convex face. Its corners go round it in either direction; its front is on the side of <paramref name="outward"/>.</summary>
+    /// <summary>
+    /// A flat convex face. Its corners go round it in either direction; its front is on the side of
+    /// <paramref name="outward"/>.
+    /// </summary>
     public MeshBuilder Polygon(Vector3 outward, params ReadOnlySpan<Vector3> corners)
     {
         var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);

@@ -24,7 +24,8 @@ public sealed partial class MeshBuilder
                 var (sin, cos) = float.SinCosPi(2 * turn);
                 var outward = new Vector3(sin, 0, -cos);
                 var share = new Vector2(turn, top > bottom ? (top - point.Y) / (top - bottom) : 0);
-                return (foot + outward * point.X + Vector3.UnitY * point.Y, outward * normal.X + Vector3.UnitY * normal.Y, UvAt(uv, share));
+                var position = foot + outward * point.X + Vector3.UnitY * point.Y;
+                return (position, outward * normal.X + Vector3.UnitY * normal.Y, UvAt(uv, share));
             });
         }
 
@@ -32,8 +33,11 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Upright and capped; a cone or a tapered post with another <paramref name="topRadius"/>.</summary>
-    public MeshBuilder Cylinder(Vector3 foot, float radius, float height, int sides = 12, float? topRadius = null) =>
-        Lathe(foot, [.. new Vector2[] { new(0, 0), new(radius, 0), new(topRadius ?? radius, height), new(0, height) }.Distinct()], sides);
+    public MeshBuilder Cylinder(Vector3 foot, float radius, float height, int sides = 12, float? topRadius = null)
+    {
+        Vector2[] profile = [new(0, 0), new(radius, 0), new(topRadius ?? radius, height), new(0, height)];
+        return Lathe(foot, [.. profile.Distinct()], sides);
+    }
 
     /// <summary>A cylinder between any two points.</summary>
     public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, int sides = 6)
@@ -50,12 +54,13 @@ public sealed partial class MeshBuilder
             .Select(band => float.SinCosPi((float)band / bands))
             .Select(angle => new Vector2(angle.SinPi, -angle.CosPi) / 2)
             .ToArray();
-        return Within(Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(center), ball => ball.Lathe(Vector3.Zero, profile, sides));
+        return At(center, placed => placed.Scaled(size, ball => ball.Lathe(Vector3.Zero, profile, sides)));
     }
 
     private static Vector2 JoinedNormal(Vector2[] profile, int band, int neighbour)
     {
-        Vector2 NormalOf(int i) => Vector2.Normalize(new Vector2(profile[i + 1].Y - profile[i].Y, profile[i].X - profile[i + 1].X));
+        Vector2 NormalOf(int i) =>
+            Vector2.Normalize(new Vector2(profile[i + 1].Y - profile[i].Y, profile[i].X - profile[i + 1].X));
 
         var own = NormalOf(band);
         var hasNeighbour = neighbour >= 0 && neighbour < profile.Length - 1;

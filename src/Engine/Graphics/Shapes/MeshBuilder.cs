@@ -29,7 +29,9 @@ public sealed partial class MeshBuilder
     /// <summary>Builds a part twice: as it is, and mirrored along x.</summary>
     public MeshBuilder BothSides(Action<MeshBuilder> part) => Scaled(Vector3.One, part).Scaled(new Vector3(-1, 1, 1), part);
 
-    /// <summary>Builds a part and bakes light into it: a brightness for each vertex, which is given in the mesh's frame.</summary>
+    /// <summary>
+    /// Builds a part and bakes light into it: a brightness for each vertex, which is given in the mesh's frame.
+    /// </summary>
     public MeshBuilder Shaded(Func<Vertex, float> brightness, Action<MeshBuilder> part)
     {
         var first = vertices.Count;

@@ -92,7 +92,8 @@ public partial class Furniture
         ui.HideActions(ActionType.Open, ActionType.Close);
     }
 
-    private static void HideMovingActions() => UIManager.Instance.HideActions(ActionType.Place, ActionType.Rotate, ActionType.Pack);
+    private static void HideMovingActions() =>
+        UIManager.Instance.HideActions(ActionType.Place, ActionType.Rotate, ActionType.Pack);
 
     private IEnumerable<Wait> FollowPlayer(PlayerController player)
     {

@@ -13,7 +13,9 @@ public sealed class Carton : Component
     /// <summary>For how many seconds after a throw a hard knock is heard.</summary>
     public float collisionCheckDuration { private get; init; } = 3;
 
-    /// <summary>The player or staff member who has the carton, from the first moment of the lift, or the bin that took it.</summary>
+    /// <summary>
+    /// The player or staff member who has the carton, from the first moment of the lift, or the bin that took it.
+    /// </summary>
     public Component? Holder { get; private set; }
 
     /// <summary>Thrown by the player and not picked up since: only such a carton is swallowed by the trash can.</summary>

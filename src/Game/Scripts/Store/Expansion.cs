@@ -1,6 +1,8 @@
 namespace Halvecroft.Marlowick;
 
-/// <summary>A part of the building that can be bought. Its active children are its look before that, the inactive ones after.</summary>
+/// <summary>
+/// A part of the building that can be bought. Its active children are its look before that, the inactive ones after.
+/// </summary>
 public sealed class Expansion : Component
 {
     public required string name { private get; init; }

@@ -26,7 +26,9 @@ public sealed partial class StoreManager
             AskCustomersToLeave();
     }
 
-    /// <summary>Offers to skip the night, in place of the summary. Left alone, the clock runs on into the next opening hours.</summary>
+    /// <summary>
+    /// Offers to skip the night, in place of the summary. Left alone, the clock runs on into the next opening hours.
+    /// </summary>
     internal IEnumerable<Wait> OfferToSkipNight()
     {
         var isConfirmed = false;

@@ -1,6 +1,8 @@
 namespace Halvecroft.Marlowick;
 
-/// <summary>An action on a touch button. It clicks when the finger lifts, unless it has repeated or the finger slid off.</summary>
+/// <summary>
+/// An action on a touch button. It clicks when the finger lifts, unless it has repeated or the finger slid off.
+/// </summary>
 public sealed class ActionButton : ActionControl, IPointerTarget
 {
     public void OnPointerDown(Vector2 pixel) => Hold();

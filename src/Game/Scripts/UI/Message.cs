@@ -10,7 +10,9 @@ public sealed class Message : Component
     private Label messageText = null!;
     private bool isDisplaying;
 
-    /// <summary>Queues a toast, white unless a colour is given, that stays fully visible for <paramref name="time"/> seconds.</summary>
+    /// <summary>
+    /// Queues a toast, white unless a colour is given, that stays fully visible for <paramref name="time"/> seconds.
+    /// </summary>
     public void Log(string message, Color? color = null, float time = 1)
     {
         messageQueue.Enqueue((message, color ?? Color.White, time));

@@ -41,7 +41,9 @@ public sealed partial class UIManager
 
     private void CollectActionControls()
     {
-        var (used, unused) = isMobileControl ? (actionButtonsParent, actionPromptsParent) : (actionPromptsParent, actionButtonsParent);
+        var (used, unused) = isMobileControl
+            ? (actionButtonsParent, actionPromptsParent)
+            : (actionPromptsParent, actionButtonsParent);
         actionUIs = used.Node.FindAllBelow<IActionUI>();
         actionUIs.ForEach(control => control.SetActive(false));
         unused.Node.IsActive = false;

@@ -35,8 +35,9 @@ public sealed class WarehouseManager : Component
         .GroupBy(level => level.Product!)
         .ToDictionary(levels => levels.Key, levels => levels.Sum(level => level.ProductQuantity));
 
-    public Rack? GetAvailableRack(Product product) =>
-        Levels.FirstOrDefault(level => !level.IsTargeted && (level.Product is null || (level.Product == product && !level.IsFull)));
+    public Rack? GetAvailableRack(Product product) => Levels
+        .Where(level => !level.IsTargeted)
+        .FirstOrDefault(level => level.Product is null || (level.Product == product && !level.IsFull));
 
     public Rack? GetRackWithProduct(Product product) => Levels.FirstOrDefault(level => level.Product == product);
 
