@@ -2,11 +2,11 @@ namespace Halvecroft.Marlowick.Game.Tests;
 
 public sealed class WarehouseStaffTests : StaffFixture
 {
-    private readonly Product product = ProductOf(Section.Shelf);
+    private readonly Product product;
     private readonly Shelf shelf;
     private readonly StorageRack rack;
 
-    public WarehouseStaffTests() => (shelf, rack) = (Find<Shelf>(), Find<StorageRack>());
+    public WarehouseStaffTests() => (product, shelf, rack) = (ProductOf(Section.Shelf), Find<Shelf>(), Find<StorageRack>());
 
     private int ItemsInShop => FindAll<ProductContainer>().Sum(container => container.Quantity);
 
