@@ -38,7 +38,7 @@ public sealed partial class Tour
 
         pilot.Tap(monitor.FindBelow<Dropdown>()!);
         Photograph("computer-filter");
-        pilot.Tap("All ");
+        pilot.Tap("Hardware");
 
         foreach (var tab in ComputerTabs)
         {
