@@ -68,14 +68,6 @@ public sealed partial class Tour
         pilot.Tap("Resume");
     }
 
-    private void ShowAdvert()
-    {
-        run.Host.Adverts.ShowInterstitial();
-        Photograph("advert");
-        run.PlayUntil(() => pilot.FindControl("Close") is { IsLive: true });
-        pilot.Tap("Close");
-    }
-
     private void ShowSummary()
     {
         TimeManager.Instance.SetTime(GameConfig.Instance.OpenTime.EndHour, 0);

@@ -6,7 +6,7 @@ public sealed partial class Tour
 
     private void ShowFirstMorning()
     {
-        Photograph("first-view", after: 2 * FadeSeconds);
+        Photograph("first-view");
         StandAtDesk();
         Photograph("desk");
         pilot.Interact();
@@ -19,7 +19,7 @@ public sealed partial class Tour
         run.PlayUntil(() => !PC.Instance.PurchaseOrders.Any());
         Scene.FindAll<HingedDoor>().ForEach(door => door.OpenIfClosed());
         run.Play(2);
-        var carton = Scene.Find<Box>()!;
+        var carton = Scene.FindAll<Box>().MaxBy(box => box.Node.Position.Y)!;
         pilot.Approach(carton);
         Photograph("delivery");
         pilot.Interact();

@@ -15,7 +15,7 @@ public sealed partial class Tour : IDisposable
 
     public Tour(DirectoryInfo folder, ControlMode mode)
     {
-        run = new GameRun { Mode = mode };
+        run = new GameRun { Mode = mode, ShowsLoginCalendar = true };
         pilot = new Pilot(run);
         shopkeeper = new Shopkeeper(run, pilot);
         album = Directory.CreateDirectory(Path.Combine(folder.FullName, IsTouch ? "touch" : "keys"));
@@ -29,6 +29,7 @@ public sealed partial class Tour : IDisposable
     public void Take()
     {
         ShowMainMenu();
+        ShowLoginCalendar();
         ShowFirstMorning();
         ShowFurnishing();
 
@@ -40,9 +41,10 @@ public sealed partial class Tour : IDisposable
         ShowCleaning();
         ShowNameBoard();
         ShowPauseMenu();
-        ShowAdvert();
         ShowPlaces("dusk", hour: 18);
         ShowPlaces("night", hour: 20);
+        ShowPrizeMachine();
+        ShowOffers();
         ShowSummary();
         ShowSavedGames();
 
