@@ -11,6 +11,7 @@ internal static class PrizeMachineModel
     public static readonly Vector3 Screen = new(0, 1.52f, Front + 0.012f);
     public static readonly Vector2 ScreenSize = new(0.9f, 0.8f);
     public static readonly Vector3 Marquee = new(0, ArchFoot + 0.165f, Front + 0.062f);
+    public static readonly Vector3 RearMarquee = Marquee with { Z = -0.422f };
     public static readonly Vector3 Belly = new(0, 0.69f, 0.3f);
 
     /// <summary>The mouth of the confetti cannon on the +X side; the other mirrors it.</summary>
@@ -36,7 +37,7 @@ internal static class PrizeMachineModel
         .Box(Belly - Vector3.UnitZ * 0.01f, new(0.8f, 0.4f, 0.03f), Joinery.Bevel);
 
     private static MeshBuilder Controls(MeshBuilder mesh) => mesh
-        .Paint(Palette.Slate).Block(new(0, 0.95f, 0.01f), new(1.16f, 0.08f, 0.78f), 0.02f)
+        .Paint(Palette.Slate).Block(new(0, 0.95f, 0), new(1.16f, 0.08f, 0.8f), 0.02f)
         .Paint(Palette.Steel).Cylinder(new(0, 1.03f, 0.29f), 0.09f, 0.015f, sides: 16)
         .Frame(new(0, 0.33f, 0.36f), new(0.46f, 0.18f, 0.12f), 0.02f)
         .Rod(new(-0.54f, 1.2f, -0.02f), new(-0.63f, 1.2f, -0.02f), 0.06f, sides: 10)

@@ -46,6 +46,7 @@ public static class PrizeMachine
                 SceneryParts.Model("Bulbs", PrizeMachineModel.Bulbs, Glow),
                 LitPrint("screen", PrizeMachineModel.ScreenSize.X, isTransparent: false).At(PrizeMachineModel.Screen),
                 LitPrint("marquee", 0.84f).At(PrizeMachineModel.Marquee),
+                LitPrint("marquee", 0.84f).At(PrizeMachineModel.RearMarquee).Turned(yaw: 180),
                 LitPrint("rules", 0.76f).At(PrizeMachineModel.Belly + Vector3.UnitZ * 0.008f),
                 Shadows.Under(new Vector2(size.X, size.Z)),
                 screen)
