@@ -9,19 +9,19 @@ namespace Halvecroft.Marlowick.Desktop;
 internal sealed record StartOptions(bool Touch, int? Slot, string? DataFolder, (int Width, int Height) Size, bool Announce)
 {
     private const int BadUsage = 2;
-    private const int SlotCount = 3;
     private const int LongestSide = 8192;
 
     /// <summary>Calls <paramref name="play"/>, unless the arguments ask for help or are wrong. Returns the exit code.</summary>
     public static int Parse(string[] arguments, Func<StartOptions, int> play)
     {
         Option<bool> touch = new("--touch") { Description = "Use the touch controls; the mouse acts as a finger" };
-        Option<int?> slot = new("--slot") { HelpName = "N", Description = $"Go straight into save slot 1 to {SlotCount}" };
+        Option<int?> slot =
+            new("--slot") { HelpName = "N", Description = $"Go straight into save slot 1 to {SaveSlot.Count}" };
         Option<string> folder = new("--data-dir") { HelpName = "DIR", Description = "Keep saves and preferences in this folder" };
         Option<(int, int)?> size =
             new("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
         Option<bool> announce = new("--announce") { Description = "Print a line once the first frame shows", Hidden = true };
-        slot.AcceptOnlyFromAmong([.. Enumerable.Range(1, SlotCount).Select(number => $"{number}")]);
+        slot.AcceptOnlyFromAmong([.. Enumerable.Range(1, SaveSlot.Count).Select(number => $"{number}")]);
 
         RootCommand command = new("Brennavo: run your own computer shop.") { touch, slot, folder, size, announce };
         command.SetAction(given => play(new StartOptions(

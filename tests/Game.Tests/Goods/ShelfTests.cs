@@ -99,7 +99,8 @@ public sealed class ShelfTests : ShopFixture
     public void An_item_without_size_or_too_large_has_no_slot_and_leaves_the_shelf_free_for_others(float side)
     {
         var mesh = new MeshBuilder().Block(Vector3.Zero, new Vector3(side)).Build();
-        var misfit = new Product { productId = 999, name = "Misfit", model = new("Misfit", () => new Node("").Add(new MeshRenderer(mesh))) };
+        Template<MeshRenderer> model = new("Misfit", () => new Node("").Add(new MeshRenderer(mesh)));
+        var misfit = new Product { productId = 999, name = "Misfit", model = model };
         shelf.Initialize(misfit);
 
         Assert.False(shelf.PlaceProductModel(new Node("Item"), out _));

@@ -5,7 +5,6 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>The cards of the save slots, and the question before one is deleted.</summary>
 public static class SavedGamesScreen
 {
-    private const int Slots = 3;
 
     // An empty slot's text is dark grey, so the cards are light.
     private static readonly Theme Paper = Theme.Light;
@@ -14,7 +13,7 @@ public static class SavedGamesScreen
     {
         var window = Modal(out var panel, Column(24,
             MenuParts.TitleBar("save", "Choose a slot", out var close),
-            Row(16, Enumerable.Range(0, Slots).Select(_ => SlotCard())),
+            Row(16, Enumerable.Range(0, SaveSlot.Count).Select(_ => SlotCard())),
             FirstSteps.Build()));
 
         var confirmation = Modal(out _, dimming: 0.8f, content: Column(24,

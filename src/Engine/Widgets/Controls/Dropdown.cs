@@ -20,8 +20,6 @@ public sealed class Dropdown : Control
     /// <summary>Makes the entry for a text, given whether that is the present choice.</summary>
     public required Func<string, bool, Button> NewEntry { private get; init; }
 
-    public IReadOnlyList<string> Options => options;
-
     /// <summary>The buttons of the open list, one for each option.</summary>
     public IReadOnlyList<Button> Entries => entries;
 

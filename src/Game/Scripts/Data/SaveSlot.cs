@@ -3,6 +3,8 @@ namespace Halvecroft.Marlowick;
 /// <summary>The numbered slots, and which of them is being played.</summary>
 public static class SaveSlot
 {
+    public const int Count = 3;
+
     private const string PreferenceKey = "Slot";
 
     public static int Current
