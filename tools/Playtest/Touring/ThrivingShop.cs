@@ -64,7 +64,8 @@ public sealed class ThrivingShop(GameRun run)
         saved.SavedBoxes.Clear();
         saved.OwnedLicenses.UnionWith(LicenseCatalogue.All.Select(license => license.LicenseID));
         saved.LicensedProducts.UnionWith(ProductCatalogue.All.Select(product => product.ProductID));
-        saved.HiredEmployees.AddRange([new() { Type = EmployeeType.Janitor }, new() { Type = EmployeeType.Cashier, PointIndex = 1 }]);
+        saved.HiredEmployees.AddRange(
+            [new() { Type = EmployeeType.Janitor }, new() { Type = EmployeeType.Cashier, PointIndex = 1 }]);
     }
 
     // The last shelf stays empty, for a label.
