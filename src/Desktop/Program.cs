@@ -28,17 +28,27 @@ internal static class Program
     private static void Play(StartOptions options)
     {
         var endAsked = ListenForSignals();
+        _ = Task.Run(Artwork.WarmUp);
         CultureInfo.CurrentCulture = ReadableCulture.From(CultureInfo.CurrentCulture);
-        var folder = MakeDataFolder(options.DataFolder);
+        var outside = new HostSettings { DataFolder = MakeDataFolder(options.DataFolder), Links = new Links(OpenInBrowser) };
+
+        // Opening the window and building the first scene take about as long as each other.
+        var starting = Task.Run(() => StartGame(outside, options));
         using var window = new GameWindow(options.Size.Width, options.Size.Height, mouseIsFinger: options.Touch);
-        var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser) };
-        using var host = GameSetup.Start(outside, options.Touch ? ControlMode.Mobile : ControlMode.PC, options.Slot);
+        using var host = starting.GetAwaiter().GetResult();
         using var speakers = SoundDevice.Open(host.Mixer);
         using var quitting = endAsked.Register(host.Quit);
         window.Frame(host, 0);
         if (options.Announce)
             Console.WriteLine("The first frame is on the screen.");
         window.Run(host);
+    }
+
+    private static Host StartGame(HostSettings outside, StartOptions options)
+    {
+        var host = GameSetup.Start(outside, options.Touch ? ControlMode.Mobile : ControlMode.PC, options.Slot);
+        host.Scene.BuildAhead();
+        return host;
     }
 
     private static string MakeDataFolder(string? chosen)

@@ -21,6 +21,9 @@ public static class Artwork
         return FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">{inner}</svg>""");
     }
 
+    /// <summary>Paints a drawing with lettering, so that the painter's code is compiled before a frame waits for it.</summary>
+    public static void WarmUp() => Get("Products/mouse").Texture.Paint();
+
     private static Picture Load(string name) => new(Source(name));
 
     private static string Source(string name)

@@ -6,7 +6,7 @@ public static class Shadows
     private const float Lift = 0.006f;
     private const int CornerSteps = 3;
 
-    private static readonly Material Soft = new() { IsTransparent = true, IsUnlit = true };
+    private static readonly Material Soft = new() { IsTransparent = true, IsDecal = true, IsUnlit = true };
     private static readonly Dictionary<(Vector2, float), Mesh> Meshes = [];
 
     /// <summary>Dark within the footprint (x by z), and fading out over <paramref name="spread"/> around it.</summary>

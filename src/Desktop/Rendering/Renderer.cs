@@ -36,6 +36,7 @@ internal sealed class Renderer : IDisposable
     public void Draw(Host host)
     {
         host.DrawList.Build();
+        textures.Prepare(host.DrawList);
         widgets.Prepare(host);
         DrawWorld(host);
         widgets.DrawScreen(host.Viewport);

@@ -10,21 +10,27 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
     private const float Anisotropy = 8;
 
     private readonly bool sharpensSlants = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+    private readonly List<Texture> stale = [];
 
-    /// <summary>Binds the texture, after painting it if it is new or has changed.</summary>
-    public void Bind(Texture texture)
+    /// <summary>Paints those of the list's textures that are new or have changed.</summary>
+    public void Prepare(DrawList list)
     {
-        var copy = CopyOf(texture);
-        gl.BindTexture(Target, copy.Handle);
-        if (copy.Version == texture.Version)
+        stale.Clear();
+        foreach (var pass in (ReadOnlySpan<DrawPass>)[list.World, list.Held])
+        {
+            FindStale(pass.Solid);
+            FindStale(pass.Transparent);
+        }
+
+        if (stale.Count == 0)
             return;
 
-        copy.Version = texture.Version;
-        gl.TexImage2D<byte>(
-            Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Paint());
-        gl.GenerateMipmap(Target);
+        // A new scene, or a turn of the head, brings dozens into view at once.
+        foreach (var (texture, pixels) in stale.AsParallel().Select(texture => (texture, texture.Paint())))
+            Upload(texture, pixels);
     }
+
+    public void Bind(Texture texture) => gl.BindTexture(Target, CopyOf(texture).Handle);
 
     protected override Copy Create(Texture source)
     {
@@ -40,6 +46,25 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
     }
 
     protected override void Free(Copy copy) => gl.DeleteTexture(copy.Handle);
+
+    private void FindStale(ReadOnlySpan<Batch> batches)
+    {
+        foreach (var batch in batches)
+        {
+            if (batch.Material.Texture is { } texture && CopyOf(texture).Version != texture.Version && !stale.Contains(texture))
+                stale.Add(texture);
+        }
+    }
+
+    private void Upload(Texture texture, byte[] pixels)
+    {
+        CopyOf(texture).Version = texture.Version;
+        Bind(texture);
+        gl.TexImage2D<byte>(
+            Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.GenerateMipmap(Target);
+    }
 
     internal sealed record Copy(uint Handle)
     {

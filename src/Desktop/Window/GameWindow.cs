@@ -28,15 +28,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height, bool mouseIsFinger = false)
     {
+        // The first drawing to be painted is by far the slowest, so this one goes ahead while the display is opened.
+        var icon = Task.Run(() => Artwork.Get("Shop/icon").Rasterize(IconSide).Paint());
         StartVideo();
         window = SDL_CreateWindow("Brennavo", width, height, Traits);
         if (window is null || SDL_GL_CreateContext(window) is null)
             throw new StartException($"Brennavo needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
-        SetIcon();
         renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         events = new EventPump(window, mouseIsFinger);
+        SetIcon(icon.Result);
     }
 
     /// <summary>How many the latest frame took.</summary>
@@ -112,9 +114,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    private void SetIcon()
+    private void SetIcon(byte[] picture)
     {
-        fixed (byte* pixels = Artwork.Get("Shop/icon").Rasterize(IconSide).Paint())
+        fixed (byte* pixels = picture)
         {
             var icon =
                 SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * 4);

@@ -15,6 +15,9 @@ public sealed class Material
     /// <summary>Blended by alpha, and drawn after everything solid.</summary>
     public bool IsTransparent { get; init; }
 
+    /// <summary>Of a transparent material: it lies on something solid, so like copies can be drawn together.</summary>
+    public bool IsDecal { get; init; }
+
     /// <summary>Shows its own colour whatever the light, as a screen or a shadow does.</summary>
     public bool IsUnlit { get; init; }
 

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Halvecroft.Marlowick.Engine;
 
-/// <summary>Shows a picture in its node's XY plane, to someone who looks along the node's +Z.</summary>
+/// <summary>Lays a picture on a surface in its node's XY plane, for someone who looks along the node's +Z.</summary>
 public sealed class SpriteRenderer() : MeshRenderer(Square)
 {
     private static readonly ConditionalWeakTable<Picture, Material> Materials = [];
@@ -40,7 +40,7 @@ public sealed class SpriteRenderer() : MeshRenderer(Square)
     }
 
     private static Material MaterialFor(Picture picture) =>
-        new() { Texture = picture.Texture, IsTransparent = true, IsTwoSided = true };
+        new() { Texture = picture.Texture, IsTransparent = true, IsDecal = true, IsTwoSided = true };
 
     private static Vertex Corner(float u, float v) =>
         new(new Vector3(u - 0.5f, 0.5f - v, 0), -Vector3.UnitZ, new Vector2(u, v), Color.White);

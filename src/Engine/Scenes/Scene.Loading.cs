@@ -17,6 +17,9 @@ public sealed partial class Scene
     /// <summary>Builds the content, and leaves the present one running until activation is allowed.</summary>
     public SceneLoad LoadHeldBack(int buildIndex) => load = new SceneLoad(buildIndex);
 
+    /// <summary>Spares the next frame the building of what it will load. None of that lives before then.</summary>
+    public void BuildAhead() => load?.Content ??= recipes[load.BuildIndex]();
+
     /// <summary>Makes the node a root that outlives every load.</summary>
     public void Keep(Node node)
     {
@@ -29,14 +32,14 @@ public sealed partial class Scene
         if (load is not { } pending)
             return;
 
-        pending.Content ??= recipes[pending.BuildIndex]();
+        BuildAhead();
         if (!pending.AllowActivation)
             return;
 
         load = null;
         Clear(includingKept: false);
         BuildIndex = pending.BuildIndex;
-        Add(pending.Content);
+        Add(pending.Content!);
         pending.IsDone = true;
     }
 

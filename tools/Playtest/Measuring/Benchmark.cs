@@ -93,6 +93,7 @@ public sealed class Benchmark(Action<string, double> report)
         }));
 
         shop.Crowd();
+        Views.Take(run, Views.AcrossTheSalesFloor);
         var fromInside = WholeFrame(run);
         Views.Take(run, Views.FindBusiest(run));
         report("frame_ms_full", Math.Max(fromInside, WholeFrame(run)));

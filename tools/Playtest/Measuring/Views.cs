@@ -6,6 +6,8 @@ public static class Views
     private const int MetresApart = 3;
     private const int Headings = 8;
 
+    public static readonly Spot AcrossTheSalesFloor = new(-4.2f, 1.1f, 55);
+
     /// <summary>Of all the places where one can stand, indoors and out, the one that takes the most batches.</summary>
     public static Spot FindBusiest(GameRun run)
     {

@@ -18,7 +18,7 @@ public sealed class DrawPass
     /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
     public ReadOnlySpan<Batch> Solid => CollectionsMarshal.AsSpan(solid);
 
-    /// <summary>By sorting order, and then far to near.</summary>
+    /// <summary>Decals and then the rest; each by sorting order, and then far to near.</summary>
     public ReadOnlySpan<Batch> Transparent => CollectionsMarshal.AsSpan(transparent)[..transparentCount];
 
     public int Count => solid.Count + transparentCount;
@@ -53,7 +53,7 @@ public sealed class DrawPass
     internal void End()
     {
         solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        panes.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : b.Distance.CompareTo(a.Distance));
+        panes.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
 
         foreach (ref var pane in CollectionsMarshal.AsSpan(panes))
         {
@@ -78,5 +78,10 @@ public sealed class DrawPass
         }
     }
 
-    private readonly record struct Pane(Mesh Mesh, Material Material, Matrix4x4 Pose, float Distance, int Order);
+    private readonly record struct Pane(Mesh Mesh, Material Material, Matrix4x4 Pose, float Distance, int Order)
+    {
+        // Like decals end up side by side, and so in one batch.
+        public (bool IsFree, int Order, int Kind, float Nearness) Rank { get; } =
+            (!Material.IsDecal, Order, Material.IsDecal ? HashCode.Combine(Mesh, Material) : 0, -Distance);
+    }
 }
