@@ -10,6 +10,10 @@ internal static class Prints
 
     private static readonly ConcurrentDictionary<(Texture, bool, bool), Material> Materials = [];
 
+    // Shared, so that a print which hangs in several places is drawn once for all of them.
+    private static readonly ConcurrentDictionary<Vector2, Mesh> Sheets = [];
+    private static readonly ConcurrentDictionary<(Vector2 Size, Color Frame), Mesh> Frames = [];
+
     public static Node Poster(string drawing, float width, Color frame) => Framed(drawing, width, frame, isScreen: false);
 
     public static Node Screen(string drawing, float width) => Framed(drawing, width, Palette.Ink, isScreen: true);
@@ -17,7 +21,7 @@ internal static class Prints
     /// <summary>A drawing with no frame, through whose clear parts the surface behind it shows.</summary>
     public static Node Decal(Picture picture, float width, int pixels = 512) => SceneryParts.Model(
         "Decal",
-        new MeshBuilder().Face(new Vector3(0, 0, 0.004f), new Vector2(width, width / picture.AspectRatio), Rect.Unit).Build(),
+        Sheets.GetOrAdd(new Vector2(width, width / picture.AspectRatio), BuildSheet),
         MaterialOf(picture.Rasterize(pixels), isTransparent: true));
 
     public static Node Lettering(string text, float height, Color color)
@@ -39,11 +43,16 @@ internal static class Prints
     private static Node Framed(string drawing, float width, Color frame, bool isScreen)
     {
         var picture = Artwork.Get(drawing);
-        var size = new Vector2(width, width / picture.AspectRatio);
-        var mesh = new MeshBuilder()
-            .Face(new Vector3(0, 0, FrameDepth + 0.004f), size, Rect.Unit)
-            .Paint(frame).Box(new Vector3(0, 0, FrameDepth / 2), new Vector3(size + new Vector2(2 * FrameWidth), FrameDepth));
+        var mesh = Frames.GetOrAdd((new Vector2(width, width / picture.AspectRatio), frame), BuildFrame);
         var pixels = width > 3 ? 1536 : 512;
-        return SceneryParts.Model(drawing, mesh.Build(), MaterialOf(picture.Rasterize(pixels), isUnlit: isScreen));
+        return SceneryParts.Model(drawing, mesh, MaterialOf(picture.Rasterize(pixels), isUnlit: isScreen));
     }
+
+    private static Mesh BuildSheet(Vector2 size) => new MeshBuilder().Face(new Vector3(0, 0, 0.004f), size, Rect.Unit).Build();
+
+    private static Mesh BuildFrame((Vector2 Size, Color Frame) print) => new MeshBuilder()
+        .Face(new Vector3(0, 0, FrameDepth + 0.004f), print.Size, Rect.Unit)
+        .Paint(print.Frame)
+        .Box(new Vector3(0, 0, FrameDepth / 2), new Vector3(print.Size + new Vector2(2 * FrameWidth), FrameDepth))
+        .Build();
 }

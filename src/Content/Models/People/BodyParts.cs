@@ -5,15 +5,27 @@ internal sealed class BodyParts(Look look)
 {
     private const int LimbSides = 10;
 
+    // Many looks have the same shoes or trousers, and what is shared is drawn together.
+    private static readonly Dictionary<Color, Mesh> ShoesByColor = [];
+    private static readonly Dictionary<(Legwear, Color, Color?), (Mesh Thigh, Mesh Shin)> LegsByDress = [];
+
+    private readonly (Mesh Thigh, Mesh Shin) leg = Shared(
+        LegsByDress,
+        (look.Legwear, look.LegwearColor, look.Legwear == Legwear.Trousers ? null : look.Skin),
+        () => (BuildThigh(look), BuildShin(look)));
+
     public Mesh Head { get; } = HeadModel.Build(look);
     public Material Face { get; } = new() { Texture = FaceArt.Draw(look).Rasterize(1024) };
     public Material Clothes { get; } = new() { Texture = GarmentArt.Draw(look).Rasterize(512) };
     public Mesh Torso { get; } = BuildTorso(look);
     public Mesh UpperArm { get; } = BuildUpperArm(look);
     public Mesh Forearm { get; } = BuildForearm(look);
-    public Mesh Thigh { get; } = BuildThigh(look);
-    public Mesh Shin { get; } = BuildShin(look);
-    public Mesh Shoe { get; } = BuildShoe(look);
+    public Mesh Thigh => leg.Thigh;
+    public Mesh Shin => leg.Shin;
+    public Mesh Shoe { get; } = Shared(ShoesByColor, look.Shoes, () => BuildShoe(look));
+
+    private static TPart Shared<TKey, TPart>(Dictionary<TKey, TPart> known, TKey key, Func<TPart> build)
+        where TKey : notnull => known.TryGetValue(key, out var part) ? part : known[key] = build();
 
     private static Mesh BuildTorso(Look look)
     {
