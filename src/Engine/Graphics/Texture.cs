@@ -1,7 +1,9 @@
 namespace Halvecroft.Marlowick.Engine;
 
 /// <summary>Pixels that are made only when something draws them, so that a game with no window paints nothing.</summary>
-/// <param name="paint">Returns sRGB bytes in the order red, green, blue, alpha, premultiplied, top row first.</param>
+/// <param name="paint">
+/// Returns sRGB bytes in the order red, green, blue, alpha, premultiplied, top row first. Runs on any thread.
+/// </param>
 public sealed class Texture(int width, int height, Func<byte[]> paint)
 {
     public int Width => width;

@@ -46,6 +46,17 @@ public sealed class DrawListTests : TestHost
     }
 
     [Fact]
+    public void Like_decals_are_drawn_together_and_before_any_glass()
+    {
+        var stain = new Material { IsTransparent = true, IsDecal = true };
+        Spawn(new MeshRenderer(Cube, stain), new Vector3(0, 0, 2));
+        Spawn(new MeshRenderer(Cube, Glass), new Vector3(0, 0, 4));
+        Spawn(new MeshRenderer(Cube, stain), new Vector3(0, 0, 6));
+
+        Assert.Equal([[6, 2], [4]], Depths(Build().World.Transparent));
+    }
+
+    [Fact]
     public void Of_too_many_lamps_the_nearest_that_reach_into_the_picture_are_kept()
     {
         var behind = Spawn(new Light { Range = 1 }, new Vector3(0, 0, -2.5f));
