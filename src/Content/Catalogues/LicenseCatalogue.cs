@@ -11,8 +11,8 @@ public static class LicenseCatalogue
     public static readonly License SoundAndVision = Row(4, "Sound and Vision", 900, level: 18, GameNight, [14, 15, 16, 17]);
     public static readonly License KeepCool = Row(5, "Keep Cool", 1100, level: 22, WiredUp, [18, 19, 20, 21, 22]);
     public static readonly License SelfBuild = Row(6, "Self Build", 2000, level: 26, SoundAndVision, [23, 24, 25]);
-    public static readonly License DeepFreeze = Row(7, "Deep Freeze", 2800, level: 30, KeepCool, [26, 27, 28, 29]);
-    public static readonly License DreamMachines = Row(8, "Dream Machines", 5000, level: 34, SelfBuild, [30, 31, 32]);
+    public static readonly License DeepFreeze = Row(7, "Deep Freeze", 2800, level: 29, KeepCool, [26, 27, 28, 29]);
+    public static readonly License DreamMachines = Row(8, "Dream Machines", 5000, level: 32, SelfBuild, [30, 31, 32]);
 
     public static IReadOnlyList<License> All =>
         [DeskBasics, GameNight, WiredUp, SoundAndVision, KeepCool, SelfBuild, DeepFreeze, DreamMachines];

@@ -5,7 +5,6 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>The cards of the save slots, and the question before one is deleted.</summary>
 public static class SavedGamesScreen
 {
-
     // An empty slot's text is dark grey, so the cards are light.
     private static readonly Theme Paper = Theme.Light;
 

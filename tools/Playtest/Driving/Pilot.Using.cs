@@ -1,0 +1,85 @@
+namespace Halvecroft.Marlowick.Playtest;
+
+public sealed partial class Pilot
+{
+    /// <summary>Clicks, or taps the interact button, on whatever is in focus.</summary>
+    public void Interact() => Tap(InteractPixel());
+
+    /// <summary>Holds the interact input on the furniture in focus until it is lifted.</summary>
+    public void HoldInteract()
+    {
+        var (down, up) = PressOf(InteractPixel());
+        Hold(down, up, () => State != PlayerState.Free, seconds: 2);
+    }
+
+    /// <summary>Walks up to something, from the first side on which nothing hides it, and looks at it.</summary>
+    public void Approach(Component target)
+    {
+        if (!TryApproach(target))
+            throw new PlaytestException($"'{target.Node.Name}' at {target.Node.Position} cannot be brought into focus.");
+    }
+
+    public bool TryApproach(Component target)
+    {
+        var collider = target.Node.Get<Collider>();
+        var layer = LayerMask.Of(target.Node.Layer);
+        bool IsSeen(Ray ray) => run.Host.Physics.Cast(ray, 3.4f, layer, out var hit) && hit.Collider == collider;
+
+        var failedWalks = 0;
+        foreach (var stand in StandingPlaces(collider))
+        {
+            var eye = stand with { Y = Camera.Position.Y };
+            if (target.IsDestroyed || !IsSeen(new Ray(eye, (collider.WorldBounds.Center - eye).Normalized())))
+                continue;
+
+            if (!TryWalkTo(stand) && ++failedWalks > 1)
+                return false;
+
+            LookAt(collider.WorldBounds.Center);
+            if (IsSeen(Camera.CenterRay))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Approaches something and uses it: a tap, or for furniture a hold.</summary>
+    public void Use(Component target)
+    {
+        Approach(target);
+        if (IsTouch && run.Host.Scene.Find<NamedButton>() is null)
+            LookAgain(target);
+        if (target is Furniture)
+            HoldInteract();
+        else
+            Interact();
+    }
+
+    /// <summary>Offers are made when the view comes to rest on something new, so it may have to leave and come back.</summary>
+    public void LookAgain(Component target)
+    {
+        LookAt(Player.Node.ToWorld(new Vector3(0, 10, -1)));
+        LookAt(target.Node.Get<Collider>().WorldBounds.Center);
+    }
+
+    // Its front first, and never so near that the look would have to be steeper than the neck allows.
+    private IEnumerable<Vector3> StandingPlaces(Collider target)
+    {
+        var center = target.WorldBounds.Center;
+        var nearest = MathF.Max(1.4f, MathF.Abs(Camera.Position.Y - center.Y) + 0.3f);
+        var front = target.Node.Find<ProductContainer>() is Shelf || target.Node.Find<Rack>() is not null
+            ? target.Node.Forward
+            : Player.Node.Position - center;
+
+        return
+            from turn in (int[])[0, 30, -30, 60, -60, 90, -90, 135, -135, 180]
+            from distance in (float[])[nearest, nearest + 0.7f]
+            let place = center.Flatten() + Rotations.AboutUp(turn).Turn(front.Flatten().Normalized()) * distance
+            where run.Host.Navigation.Surface!.WayOut(place.FromAbove()) is null
+            select place;
+    }
+
+    private Vector2 InteractPixel() => IsTouch
+        ? Reach(run.Host.Scene.Find<NamedButton>() ?? throw new PlaytestException("Nothing is in focus.")).Center
+        : run.Host.Viewport / 2;
+}
