@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Halvecroft.Marlowick.Engine.Texture;
 
 namespace Halvecroft.Marlowick.Desktop;
@@ -26,8 +27,8 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
             return;
 
         // A new scene, or a turn of the head, brings dozens into view at once.
-        foreach (var (texture, pixels) in stale.AsParallel().Select(texture => (texture, texture.Paint())))
-            Upload(texture, pixels);
+        foreach (var (texture, levels) in stale.AsParallel().Select(texture => (texture, Mipmaps.Paint(texture))))
+            Upload(texture, levels);
     }
 
     public void Bind(Texture texture) => gl.BindTexture(Target, CopyOf(texture).Handle);
@@ -56,14 +57,17 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
         }
     }
 
-    private void Upload(Texture texture, byte[] pixels)
+    private void Upload(Texture texture, List<SKBitmap> levels)
     {
         CopyOf(texture).Version = texture.Version;
         Bind(texture);
-        gl.TexImage2D<byte>(
-            Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        gl.GenerateMipmap(Target);
+        foreach (var (level, bitmap) in levels.Index())
+        {
+            gl.TexImage2D<byte>(
+                Target, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+            bitmap.Dispose();
+        }
     }
 
     internal sealed record Copy(uint Handle)

@@ -45,6 +45,18 @@ public sealed class DrawListTests : TestHost
         Assert.Equal([[6], [4], [2, 9]], Depths(Build().World.Transparent));
     }
 
+    [Theory]
+    [InlineData(180, false, 1)]
+    [InlineData(0, false, 0)]
+    [InlineData(0, true, 1)]
+    public void A_panel_is_left_out_only_when_its_blank_back_is_turned_to_the_camera(float yaw, bool isTwoSided, int batches)
+    {
+        var panel = new MeshBuilder().Face(Vector3.Zero, Vector2.One).Build();
+        Spawn(new MeshRenderer(panel, new Material { IsTwoSided = isTwoSided }), new Vector3(0, 0, 3)).Node.Turned(yaw: yaw);
+
+        Assert.Equal(batches, Build().World.Count);
+    }
+
     [Fact]
     public void Like_decals_are_drawn_together_and_before_any_glass()
     {

@@ -39,7 +39,7 @@ public sealed class DrawList
     internal void Add(Mesh mesh, Material material, in Matrix4x4 pose, int layer, int sortingOrder = 0)
     {
         var bounds = mesh.Bounds.Transformed(pose);
-        if (!frustum.Touches(bounds) || mesh.Indices.IsEmpty)
+        if (!frustum.Touches(bounds) || mesh.Indices.IsEmpty || (!material.IsTwoSided && IsSeenFromBehind(mesh, pose)))
             return;
 
         var pass = camera.HeldLayers.Has(layer) ? Held : World;
@@ -63,6 +63,11 @@ public sealed class DrawList
         drawables[last.Slot] = last;
         drawables.RemoveAt(drawables.Count - 1);
     }
+
+    private bool IsSeenFromBehind(Mesh mesh, in Matrix4x4 pose) =>
+        mesh.Front is { } front
+        && Matrix4x4.Invert(pose, out var toLocal)
+        && Vector3.Dot(front, Vector3.Transform(camera.Position, toLocal) - mesh.Vertices[0].Position) < 0;
 
     private void ChooseLamps()
     {
