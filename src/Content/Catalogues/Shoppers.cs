@@ -53,5 +53,40 @@ public static class Shoppers
             Garment = Garment.PrintedShirt, Cloth = Hex(0x2E3550), Trim = Hex(0x6FE3C1), LegwearColor = Hex(0x7D8798),
             Shoes = Hex(0xD9578F), Height = 0.97f, Girth = 1.05f,
         },
+        new(Deep, HairStyle.Bun, Hex(0x1E1716), Lashes | Grin)
+        {
+            Garment = Garment.Suit, Cloth = Hex(0x8C2F55), Trim = Palette.Mist, LegwearColor = Hex(0x2A2D3A), Girth = 0.92f,
+        },
+        new(Fair, HairStyle.Curls, Hex(0xC2582B), Freckles | Glasses)
+        {
+            Garment = Garment.Hoodie, Cloth = Hex(0x3C9D5B), Trim = Palette.Mist, LegwearColor = Hex(0x2F3E5C), Height = 1.02f,
+        },
+        new(Brown, HairStyle.Balding, Hex(0x8E8A88), Beard)
+        {
+            Garment = Garment.StripedShirt, Cloth = Hex(0x27508F), LegwearColor = Hex(0xC9B48C), Shoes = Hex(0x6B4226),
+            Girth = 1.18f,
+        },
+        new(Tan, HairStyle.Long, Hex(0x1F1A22), Lashes | Glasses)
+        {
+            Garment = Garment.Jumper, Cloth = Hex(0xB9A4E8), Legwear = Legwear.Skirt, LegwearColor = Hex(0x24494F),
+            Height = 0.95f,
+        },
+        new(Fair, HairStyle.Quiff, Hex(0xE6C873), Grin)
+        {
+            Garment = Garment.PrintedShirt, Cloth = Hex(0x4FB6E8), Trim = Palette.Ink, Legwear = Legwear.Shorts,
+            LegwearColor = Hex(0xB8503F), Height = 1.01f, Girth = 0.9f,
+        },
+        new(Deep, HairStyle.Cap, Hex(0x1E1716), Moustache | Grin)
+        {
+            Garment = Garment.Hoodie, Cloth = Hex(0xE8E2D4), Trim = Palette.Red, LegwearColor = Hex(0x3A3F36), Girth = 1.1f,
+        },
+        new(Peach, HairStyle.Bob, Hex(0x3F7FD9), Lashes | Grin)
+        {
+            Garment = Garment.Jacket, Cloth = Hex(0x30303A), Trim = Palette.Amber, LegwearColor = Hex(0x8A3B4A), Height = 0.96f,
+        },
+        new(Brown, HairStyle.Short, Hex(0x241B1A), Glasses)
+        {
+            Garment = Garment.Jacket, Cloth = Hex(0xC98A3C), Trim = Hex(0x27405E), Shoes = Palette.Mist, Height = 1.02f,
+        },
     ];
 }
