@@ -10,6 +10,9 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
     private const TextureTarget Target = TextureTarget.Texture2D;
     private const float Anisotropy = 8;
 
+    // Each keeps the memory that it has painted in, and more of them gain little.
+    private const int MostPainters = 4;
+
     private readonly bool sharpensSlants = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     private readonly List<Texture> stale = [];
 
@@ -27,7 +30,11 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
             return;
 
         // A new scene, or a turn of the head, brings dozens into view at once.
-        foreach (var (texture, levels) in stale.AsParallel().Select(texture => (texture, Mipmaps.Paint(texture))))
+        var painted = stale.AsParallel()
+            .WithDegreeOfParallelism(MostPainters)
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(texture => (texture, Mipmaps.Paint(texture)));
+        foreach (var (texture, levels) in painted)
             Upload(texture, levels);
     }
 

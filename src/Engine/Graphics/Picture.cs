@@ -11,7 +11,7 @@ public sealed class Picture(string svg)
     private const int DefaultLongerSide = 256;
 
     private readonly Dictionary<int, Texture> texturesByWidth = [];
-    private readonly Lazy<SKSvg> drawing = new(() => Parse(svg));
+    private readonly Lazy<SKPicture> drawing = new(() => Parse(svg));
 
     /// <summary>In the drawing's own units.</summary>
     public Vector2 Size { get; } = ReadSize(svg);
@@ -33,7 +33,7 @@ public sealed class Picture(string svg)
         // The drawing's letters start on whole pixels, which would jumble small print, so a small picture is painted larger.
         var oversampling = area.Width * area.Height <= DefaultLongerSide * DefaultLongerSide ? 2 : 1;
         var size = new SKSizeI((int)area.Width * oversampling, (int)area.Height * oversampling);
-        var picture = drawing.Value.Picture!;
+        var picture = drawing.Value;
 
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
@@ -42,12 +42,12 @@ public sealed class Picture(string svg)
         canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
-    private static SKSvg Parse(string svg)
+    // Only the recorded strokes are kept: the parsed document is many times their size.
+    private static SKPicture Parse(string svg)
     {
         var drawing = new SKSvg();
         drawing.Settings.TypefaceProviders = [new Typefaces()];
-        drawing.FromSvg(svg);
-        return drawing;
+        return drawing.FromSvg(svg)!;
     }
 
     private static Vector2 ReadSize(string svg)
