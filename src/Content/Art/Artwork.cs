@@ -5,20 +5,24 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>The game's drawings. Each is made once and shared.</summary>
 public static class Artwork
 {
+    public const string BoldLettering = """ font-family="Inter" font-weight="700" """;
+
     private static readonly ConcurrentDictionary<string, Picture> ByName = [];
     private static readonly ConcurrentDictionary<string, Picture> BySource = [];
 
     /// <summary>The drawing in the file Art/<paramref name="name"/>.svg.</summary>
     public static Picture Get(string name) => ByName.GetOrAdd(name, Load);
 
-    /// <summary>A drawing that code has composed.</summary>
-    public static Picture FromSvg(string svg) => BySource.GetOrAdd(svg, source => new Picture(source));
+    /// <summary>A drawing of SVG shapes, which all inherit the attributes in <paramref name="style"/>.</summary>
+    public static Picture Compose(string viewBox, string shapes, string style = "") => BySource.GetOrAdd(
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}" {style}>{shapes}</svg>""",
+        source => new Picture(source));
 
     /// <summary>The drawing centred in a square, for a place that any shape of picture must fit.</summary>
     public static Picture Squared(string name)
     {
         var inner = Source(name).Replace("<svg ", """<svg width="100" height="100" """, StringComparison.Ordinal);
-        return FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">{inner}</svg>""");
+        return Compose("0 0 100 100", inner);
     }
 
     /// <summary>Paints a drawing with lettering, so that the painter's code is compiled before a frame waits for it.</summary>

@@ -39,41 +39,35 @@ public static class MoneyArt
         Coin(1, Copper, radius: 55),
     ];
 
-    private static string Hex(Color color) => "#" + color.ToHexRgb();
-
     private static Picture Note(int value, Color color, string emblem)
     {
-        var (ink, deep) = (Hex(color), Hex(color.Shaded(0.5f)));
-        var (tint, paper) = (Hex(Color.Lerp(color, Color.White, 0.6f)), Hex(Color.Lerp(color, Color.White, 0.85f)));
-        return Artwork.FromSvg($"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 200" font-family="Inter" font-weight="700">
-              <rect x="1" y="1" width="398" height="198" rx="10" fill="{paper}" stroke="{ink}" stroke-width="2"/>
-              <rect x="13" y="13" width="374" height="174" rx="6" fill="{tint}"/>
-              <path d="M13 150q60-44 125-8t125-4 124-8v57H13z" fill="{ink}" opacity=".3"/>
-              <path d="M13 60q60-34 125-4t125-6 124-6M13 74q60-34 125-4t125-6 124-6M13 88q60-34 125-4t125-6 124-6"
-                    fill="none" stroke="{paper}" stroke-width="3" opacity=".7"/>
-              <rect x="13" y="13" width="374" height="174" rx="6" fill="none" stroke="{ink}" stroke-width="6"/>
-              <circle cx="94" cy="100" r="66" fill="{paper}" stroke="{ink}" stroke-width="3" stroke-dasharray="5 4"/>
-              <circle cx="94" cy="100" r="58" fill="{ink}"/>
-              <g transform="translate(94 100)" fill="{ink}" stroke="{paper}" stroke-width="6" stroke-linecap="round"
-                 stroke-linejoin="round">{emblem}</g>
-              <text x="272" y="134" font-size="100" text-anchor="middle" fill="{deep}">${value}</text>
-              <text x="272" y="172" font-size="17" text-anchor="middle" fill="{deep}">BANK OF MARLOWICK</text>
-            </svg>
-            """);
+        var (ink, deep) = (color.ToHexRgb(), color.Shaded(0.5f).ToHexRgb());
+        var (tint, paper) = (Color.Lerp(color, Color.White, 0.6f).ToHexRgb(), Color.Lerp(color, Color.White, 0.85f).ToHexRgb());
+        return Artwork.Compose("0 0 400 200", $"""
+            <rect x="1" y="1" width="398" height="198" rx="10" fill="{paper}" stroke="{ink}" stroke-width="2"/>
+            <rect x="13" y="13" width="374" height="174" rx="6" fill="{tint}"/>
+            <path d="M13 150q60-44 125-8t125-4 124-8v57H13z" fill="{ink}" opacity=".3"/>
+            <path d="M13 60q60-34 125-4t125-6 124-6M13 74q60-34 125-4t125-6 124-6M13 88q60-34 125-4t125-6 124-6"
+                  fill="none" stroke="{paper}" stroke-width="3" opacity=".7"/>
+            <rect x="13" y="13" width="374" height="174" rx="6" fill="none" stroke="{ink}" stroke-width="6"/>
+            <circle cx="94" cy="100" r="66" fill="{paper}" stroke="{ink}" stroke-width="3" stroke-dasharray="5 4"/>
+            <circle cx="94" cy="100" r="58" fill="{ink}"/>
+            <g transform="translate(94 100)" fill="{ink}" stroke="{paper}" stroke-width="6" stroke-linecap="round"
+               stroke-linejoin="round">{emblem}</g>
+            <text x="272" y="134" font-size="100" text-anchor="middle" fill="{deep}">${value}</text>
+            <text x="272" y="172" font-size="17" text-anchor="middle" fill="{deep}">BANK OF MARLOWICK</text>
+            """, Artwork.BoldLettering);
     }
 
     private static Picture Coin(int cents, Color metal, int radius)
     {
-        var (face, rim, ink) = (Hex(metal), Hex(metal.Shaded(0.74f)), Hex(metal.Shaded(0.3f)));
-        return Artwork.FromSvg($"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 150 150" font-family="Inter" font-weight="700">
-              <circle cx="75" cy="75" r="{radius}" fill="{rim}"/>
-              <circle cx="75" cy="75" r="{radius - 3}" fill="none" stroke="{face}" stroke-width="5" stroke-dasharray="4 4"/>
-              <circle cx="75" cy="75" r="{radius - 9}" fill="{face}"/>
-              <path d="M{84 - radius} 75a{radius - 9} {radius - 9} 0 0 1 {2 * radius - 18} 0z" fill="#fff" opacity=".25"/>
-              <text x="75" y="93" font-size="50" text-anchor="middle" fill="{ink}">{cents}¢</text>
-            </svg>
-            """);
+        var (face, rim, ink) = (metal.ToHexRgb(), metal.Shaded(0.74f).ToHexRgb(), metal.Shaded(0.3f).ToHexRgb());
+        return Artwork.Compose("0 0 150 150", $"""
+            <circle cx="75" cy="75" r="{radius}" fill="{rim}"/>
+            <circle cx="75" cy="75" r="{radius - 3}" fill="none" stroke="{face}" stroke-width="5" stroke-dasharray="4 4"/>
+            <circle cx="75" cy="75" r="{radius - 9}" fill="{face}"/>
+            <path d="M{84 - radius} 75a{radius - 9} {radius - 9} 0 0 1 {2 * radius - 18} 0z" fill="#fff" opacity=".25"/>
+            <text x="75" y="93" font-size="50" text-anchor="middle" fill="{ink}">{cents}¢</text>
+            """, Artwork.BoldLettering);
     }
 }

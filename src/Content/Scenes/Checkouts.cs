@@ -53,12 +53,10 @@ public static class Checkouts
 
     private static Node LaneNumber(int number)
     {
-        var face = Artwork.FromSvg($"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" font-family="Inter" font-weight="700">
-              <rect width="100" height="100" fill="#{Palette.Amber.ToHexRgb()}"/>
-              <text x="50" y="78" font-size="78" text-anchor="middle" fill="#{Palette.Ink.ToHexRgb()}">{number}</text>
-            </svg>
-            """);
+        var face = Artwork.Compose("0 0 100 100", $"""
+            <rect width="100" height="100" fill="{Palette.Amber.ToHexRgb()}"/>
+            <text x="50" y="78" font-size="78" text-anchor="middle" fill="{Palette.Ink.ToHexRgb()}">{number}</text>
+            """, Artwork.BoldLettering);
 
         var faces = new MeshBuilder();
         var (center, size) = (Vector3.UnitZ * (CounterModel.LampSize.Z / 2 + 0.002f), CounterModel.LampSize.AsVector2() * 0.8f);

@@ -37,7 +37,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Shaded(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
 
     /// <summary>The digits RRGGBB.</summary>
-    public string ToHexRgb() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
+    public string ToHexRgb() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
     /// <summary>The digits RRGGBBAA.</summary>
     public string ToHexRgba() => $"{ToHexRgb()}{ToByte(A):X2}";

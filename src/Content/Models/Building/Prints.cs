@@ -27,11 +27,9 @@ internal static class Prints
     public static Node Lettering(string text, float height, Color color)
     {
         var width = text.Length * 44 + 20;
-        var picture = Artwork.FromSvg($"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} 64">
-              <text x="{width / 2}" y="51" font-family="Inter" font-size="52" font-weight="700" letter-spacing="3"
-                text-anchor="middle" fill="#{color.ToHexRgb()}">{text}</text>
-            </svg>
+        var picture = Artwork.Compose($"0 0 {width} 64", $"""
+            <text x="{width / 2}" y="51" font-family="Inter" font-size="52" font-weight="700" letter-spacing="3"
+              text-anchor="middle" fill="{color.ToHexRgb()}">{text}</text>
             """);
         return Decal(picture, height * picture.AspectRatio, width);
     }

@@ -3,14 +3,14 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>Draws the clothes of a torso, unrolled: millimetres across from the breastbone and down from the neck.</summary>
 internal static class GarmentArt
 {
-    public static Picture Draw(Look look) => Artwork.FromSvg($"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-500 0 1000 665" stroke-linecap="round" stroke-linejoin="round">
-          <rect x="-510" y="-10" width="1020" height="685" fill="{Paint(look.LegwearColor)}"/>
-          <rect x="-510" y="-10" width="1020" height="540" fill="{Paint(look.Sleeves)}"/>
-          {Details(look.Garment, Paint(look.Cloth), Paint(look.Cloth.Shaded(0.8f)), Paint(look.Trim))}
-          <path d="M-510 -10H510V10H130Q70 62 0 62Q-70 62 -130 10H-510Z" fill="{Paint(look.Skin.Shaded(0.92f))}"/>
-        </svg>
-        """);
+    private const string RoundStrokes = """ stroke-linecap="round" stroke-linejoin="round" """;
+
+    public static Picture Draw(Look look) => Artwork.Compose("-500 0 1000 665", $"""
+        <rect x="-510" y="-10" width="1020" height="685" fill="{look.LegwearColor.ToHexRgb()}"/>
+        <rect x="-510" y="-10" width="1020" height="540" fill="{look.Sleeves.ToHexRgb()}"/>
+        {Details(look.Garment, look.Cloth.ToHexRgb(), look.Cloth.Shaded(0.8f).ToHexRgb(), look.Trim.ToHexRgb())}
+        <path d="M-510 -10H510V10H130Q70 62 0 62Q-70 62 -130 10H-510Z" fill="{look.Skin.Shaded(0.92f).ToHexRgb()}"/>
+        """, RoundStrokes);
 
     private static string Details(Garment garment, string cloth, string seam, string trim) => garment switch
     {
@@ -67,6 +67,4 @@ internal static class GarmentArt
         <path d="M-14 224h.1M14 224h.1M-14 237Q0 248 14 237" fill="none" stroke="#FFF" stroke-width="7"/>
         <path d="M0 262V278M-22 280H22" stroke="#FFB414" stroke-width="12"/>
         """;
-
-    private static string Paint(Color color) => $"#{color.ToHexRgb()}";
 }

@@ -47,6 +47,6 @@ public sealed class StoreTitle : Component, IInteractable
     private void HandleOnSave()
     {
         Data.StoreName = titleText.Text;
-        Data.NameColor = "#" + titleText.Color.ToHexRgb();
+        Data.NameColor = titleText.Color.ToHexRgb();
     }
 }

@@ -33,7 +33,7 @@ public sealed class Message : Component
         isDisplaying = true;
         while (messageQueue.TryDequeue(out var toast))
         {
-            messageText.Text = $"<color=#{toast.Color.ToHexRgba()}>{toast.Text}</color>";
+            messageText.Text = $"<color={toast.Color.ToHexRgba()}>{toast.Text}</color>";
             yield return canvasGroup.FadeTo(1, FadeSeconds).Completion;
             yield return Wait.Seconds(toast.Seconds);
             yield return canvasGroup.FadeTo(0, FadeSeconds).Completion;
