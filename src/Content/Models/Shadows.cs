@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Halvecroft.Marlowick.Content;
 
 /// <summary>The soft shadow under whatever stands on the floor.</summary>
@@ -7,13 +9,12 @@ public static class Shadows
     private const int CornerSteps = 3;
 
     private static readonly Material Soft = new() { IsTransparent = true, IsDecal = true, IsUnlit = true };
-    private static readonly Dictionary<(Vector2, float), Mesh> Meshes = [];
+    private static readonly ConcurrentDictionary<(Vector2, float), Mesh> Meshes = [];
 
     /// <summary>Dark within the footprint (x by z), and fading out over <paramref name="spread"/> around it.</summary>
     public static Node Under(Vector2 footprint, float spread = 0.22f)
     {
-        if (!Meshes.TryGetValue((footprint, spread), out var mesh))
-            Meshes[(footprint, spread)] = mesh = Build(footprint, spread);
+        var mesh = Meshes.GetOrAdd((footprint, spread), _ => Build(footprint, spread));
         return new Node("Shadow").With(new MeshRenderer(mesh, Soft));
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Halvecroft.Marlowick.Content;
 
 /// <summary>The meshes of one look. Each is built around its joint, and a limb hangs down from it.</summary>
@@ -6,13 +8,12 @@ internal sealed class BodyParts(Look look)
     private const int LimbSides = 10;
 
     // Many looks have the same shoes or trousers, and what is shared is drawn together.
-    private static readonly Dictionary<Color, Mesh> ShoesByColor = [];
-    private static readonly Dictionary<(Legwear, Color, Color?), (Mesh Thigh, Mesh Shin)> LegsByDress = [];
+    private static readonly ConcurrentDictionary<Color, Mesh> ShoesByColor = [];
+    private static readonly ConcurrentDictionary<(Legwear, Color, Color?), (Mesh Thigh, Mesh Shin)> LegsByDress = [];
 
-    private readonly (Mesh Thigh, Mesh Shin) leg = Shared(
-        LegsByDress,
+    private readonly (Mesh Thigh, Mesh Shin) leg = LegsByDress.GetOrAdd(
         (look.Legwear, look.LegwearColor, look.Legwear == Legwear.Trousers ? null : look.Skin),
-        () => (BuildThigh(look), BuildShin(look)));
+        _ => (BuildThigh(look), BuildShin(look)));
 
     public Mesh Head { get; } = HeadModel.Build(look);
     public Material Face { get; } = new() { Texture = FaceArt.Draw(look).Rasterize(1024) };
@@ -22,10 +23,7 @@ internal sealed class BodyParts(Look look)
     public Mesh Forearm { get; } = BuildForearm(look);
     public Mesh Thigh => leg.Thigh;
     public Mesh Shin => leg.Shin;
-    public Mesh Shoe { get; } = Shared(ShoesByColor, look.Shoes, () => BuildShoe(look));
-
-    private static TPart Shared<TKey, TPart>(Dictionary<TKey, TPart> known, TKey key, Func<TPart> build)
-        where TKey : notnull => known.TryGetValue(key, out var part) ? part : known[key] = build();
+    public Mesh Shoe { get; } = ShoesByColor.GetOrAdd(look.Shoes, _ => BuildShoe(look));
 
     private static Mesh BuildTorso(Look look)
     {

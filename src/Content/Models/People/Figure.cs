@@ -1,17 +1,18 @@
+using System.Collections.Concurrent;
+
 namespace Halvecroft.Marlowick.Content;
 
 /// <summary>A skeleton dressed in a look: thirteen renderers, of meshes that all people of that look share.</summary>
 public sealed class Figure
 {
-    private static readonly Dictionary<Look, BodyParts> PartsByLook = [];
+    private static readonly ConcurrentDictionary<Look, BodyParts> PartsByLook = [];
 
     private readonly Look look;
 
     public Figure(Look look)
     {
         this.look = look;
-        if (!PartsByLook.TryGetValue(look, out var parts))
-            PartsByLook[look] = parts = new BodyParts(look);
+        var parts = PartsByLook.GetOrAdd(look, _ => new BodyParts(look));
 
         Skeleton.Root.LocalScale = new Vector3(look.Height);
         Skeleton.Head.Add(new MeshRenderer(parts.Head, parts.Face));
