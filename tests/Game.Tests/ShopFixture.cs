@@ -68,6 +68,17 @@ public abstract class ShopFixture : IDisposable
         return box;
     }
 
+    /// <summary>Has the player fetch a new carton of the product from a clear patch of floor.</summary>
+    protected Box Carry(Product product, int quantity, bool isOpen = false)
+    {
+        var box = SpawnBox(product, new Vector3(-2, 0, 7), quantity);
+        if (isOpen)
+            box.SetLidsOpen();
+        Run.Play(0.5f);
+        Pilot.Use(box);
+        return box;
+    }
+
     /// <summary>Puts down the catalogue's first piece of that kind, and of that section if one is given.</summary>
     protected static T SpawnFurniture<T>(Spot spot, Section? section = null)
         where T : Furniture

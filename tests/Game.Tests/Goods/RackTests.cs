@@ -101,12 +101,4 @@ public sealed class RackTests : ShopFixture
         Assert.Empty(Warehouse.GetProducts(Section.Fridge));
         Assert.Equal((level, null), (Warehouse.GetRackWithProduct(Product), Warehouse.GetAvailableRack(Product)));
     }
-
-    private Box Carry(Product product, int quantity)
-    {
-        var box = SpawnBox(product, new Vector3(-2, 0, 7), quantity);
-        Run.Play(0.5f);
-        Pilot.Use(box);
-        return box;
-    }
 }

@@ -109,10 +109,7 @@ public sealed class ShelfTests : ShopFixture
 
     private Box CarryOpen(Product product, int quantity)
     {
-        var box = SpawnBox(product, new Vector3(-2, 0, 7), quantity);
-        box.SetLidsOpen();
-        Run.Play(0.5f);
-        Pilot.Use(box);
+        var box = Carry(product, quantity, isOpen: true);
         Pilot.Approach(shelf);
         return box;
     }
