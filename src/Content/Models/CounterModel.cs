@@ -98,10 +98,11 @@ public static class CounterModel
             .Paint(Color.White)
             .At(new(0.14f, 0.13f, -0.1f), new(30, 0, 0), slip => slip.Block(Vector3.Zero, new(0.07f, 0.05f, 0.002f)));
 
+        Color[] lastColumn = [Palette.Green, Palette.Amber, Palette.Red];
         for (var key = 0; key < 15; key++)
         {
             var (column, row) = Math.DivRem(key, 3);
-            till.Paint(column < 4 ? Palette.Mist : row == 0 ? Palette.Green : row == 1 ? Palette.Amber : Palette.Red)
+            till.Paint(column < 4 ? Palette.Mist : lastColumn[row])
                 .Block(new(-0.152f + column * 0.046f, 0.102f, -0.152f + row * 0.042f), new(0.036f, 0.008f, 0.032f));
         }
     }

@@ -32,11 +32,12 @@ internal sealed unsafe class WidgetPainter : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
-        for (uint input = 0, offset = 0; input < InputSizes.Length; offset += (uint)InputSizes[input++] * sizeof(float))
+        for (uint input = 0, offset = 0; input < InputSizes.Length; input++)
         {
             gl.EnableVertexAttribArray(input);
             gl.VertexAttribPointer(
                 input, InputSizes[input], VertexAttribPointerType.Float, false, (uint)sizeof(QuadCorner), (void*)offset);
+            offset += (uint)InputSizes[input] * sizeof(float);
         }
 
         gl.BindVertexArray(0);

@@ -70,8 +70,8 @@ public partial class Widget
         foreach (var child in children)
             child.Measure(axis);
 
-        var text = label is null ? 0 : axis == Layout.Horizontal ? label.NaturalWidth : label.HeightAt(Inner.Size.X);
-        var content = MathF.Max(text, Layout.Measure(arranged, axis, Inner.Size.X)) + Padding.Total[axis];
+        var text = axis == Layout.Horizontal ? label?.NaturalWidth : label?.HeightAt(Inner.Size.X);
+        var content = MathF.Max(text ?? 0, Layout.Measure(arranged, axis, Inner.Size.X)) + Padding.Total[axis];
         var limited = axis == Layout.Horizontal ? MathF.Max(content, MinWidth) : MathF.Min(content, MaxHeight);
         wanted = wanted.WithElement(axis, (LengthAlong(axis).Units ?? limited) + Margin.Total[axis]);
         if (axis == Layout.Vertical)

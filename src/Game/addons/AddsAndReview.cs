@@ -57,7 +57,11 @@ public sealed class AddsAndReview : Component
     protected override void OnFirstFrame()
     {
         if (Preferences.IsTrue(RewardUnlockedKey))
-            reward.IsActive = canShowAdd = true;
+        {
+            canShowAdd = true;
+            reward.IsActive = true;
+        }
+
         Host.Adverts.Initialize();
         RestoreProgress();
 
@@ -104,7 +108,10 @@ public sealed class AddsAndReview : Component
         if (Preferences.GetFloat(PlayTimeKey) is not 0 and var stored)
             time = stored;
         if (Preferences.IsTrue(AfterReviewKey))
-            reward.IsActive = afterReview = true;
+        {
+            afterReview = true;
+            reward.IsActive = true;
+        }
     }
 
     private void Unlock()
@@ -112,13 +119,15 @@ public sealed class AddsAndReview : Component
         if (!afterReview)
         {
             Preferences.SetTrue(AfterReviewKey);
-            reviewObject.IsActive = afterReview = true;
+            afterReview = true;
+            reviewObject.IsActive = true;
         }
 
         if (!canShowAdd)
         {
             Preferences.SetTrue(RewardUnlockedKey);
-            reward.IsActive = canShowAdd = true;
+            canShowAdd = true;
+            reward.IsActive = true;
         }
     }
 
@@ -127,7 +136,8 @@ public sealed class AddsAndReview : Component
         if (showReview < ReviewCountThatAsksAgain)
         {
             Preferences.SetTrue(AfterReviewKey);
-            reward.IsActive = canShowAddInterestal = true;
+            canShowAddInterestal = true;
+            reward.IsActive = true;
         }
         else
         {

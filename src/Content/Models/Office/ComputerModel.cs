@@ -79,7 +79,8 @@ internal static class ComputerModel
         for (var key = 0; key < Columns * Rows; key++)
         {
             var (row, column) = Math.DivRem(key, Columns);
-            keyboard.Paint(key == 0 ? Palette.Amber : column is 0 or Columns - 1 ? Palette.Blue : Palette.Mist)
+            var columnColor = column is 0 or Columns - 1 ? Palette.Blue : Palette.Mist;
+            keyboard.Paint(key == 0 ? Palette.Amber : columnColor)
                 .Block(new(((Columns - 1) / 2f - column) * Pitch, 0.016f, (row - 2) * Pitch), new(0.025f, 0.009f, 0.025f));
         }
     }

@@ -20,7 +20,12 @@ internal readonly record struct Hull(Vector3 Center, Vector3 Right, Vector3 Up, 
     private Vector3 CoreExtents =>
         Vector3.Abs(Right) * HalfSize.X + Vector3.Abs(Up) * HalfSize.Y + Vector3.Abs(Forward) * HalfSize.Z;
 
-    public Vector3 Axis(int index) => index == 0 ? Right : index == 1 ? Up : Forward;
+    public Vector3 Axis(int index) => index switch
+    {
+        0 => Right,
+        1 => Up,
+        _ => Forward,
+    };
 
     public Vector3 AlongAxes(Vector3 vector) =>
         new(Vector3.Dot(vector, Right), Vector3.Dot(vector, Up), Vector3.Dot(vector, Forward));

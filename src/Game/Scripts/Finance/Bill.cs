@@ -21,7 +21,12 @@ public sealed class Bill
 
     public bool IsInGracePeriod() => !IsPaid && Today > DueDay && Today <= LastGraceDay;
 
-    public decimal GetTotalAmountDue() => IsPaid ? 0 : IsOverdue() ? Amount + LatePenalty : Amount;
+    public decimal GetTotalAmountDue()
+    {
+        if (IsPaid)
+            return 0;
+        return IsOverdue() ? Amount + LatePenalty : Amount;
+    }
 
     public string GetStatusText() => IsPaid ? "Paid" : (DueDay - Today, LastGraceDay - Today) switch
     {
