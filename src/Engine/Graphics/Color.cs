@@ -36,10 +36,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Darker below 1, lighter above.</summary>
     public Color Shaded(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
 
-    /// <summary>The digits RRGGBB.</summary>
+    /// <summary>As #RRGGBB.</summary>
     public string ToHexRgb() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
-    /// <summary>The digits RRGGBBAA.</summary>
+    /// <summary>As #RRGGBBAA.</summary>
     public string ToHexRgba() => $"{ToHexRgb()}{ToByte(A):X2}";
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
