@@ -14,23 +14,23 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
     private const int MostPainters = 4;
 
     private readonly bool sharpensSlants = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
-    private readonly List<Texture> stale = [];
+    private readonly List<Texture> unpainted = [];
 
-    /// <summary>Paints those of the list's textures that are new or have changed.</summary>
+    /// <summary>Paints those of the list's textures that are new.</summary>
     public void Prepare(DrawList list)
     {
-        stale.Clear();
+        unpainted.Clear();
         foreach (var pass in (ReadOnlySpan<DrawPass>)[list.World, list.Held])
         {
-            FindStale(pass.Solid);
-            FindStale(pass.Transparent);
+            FindUnpainted(pass.Solid);
+            FindUnpainted(pass.Transparent);
         }
 
-        if (stale.Count == 0)
+        if (unpainted.Count == 0)
             return;
 
         // A new scene, or a turn of the head, brings dozens into view at once.
-        var painted = stale.AsParallel()
+        var painted = unpainted.AsParallel()
             .WithDegreeOfParallelism(MostPainters)
             .WithMergeOptions(ParallelMergeOptions.NotBuffered)
             .Select(texture => (texture, Mipmaps.Paint(texture)));
@@ -55,18 +55,18 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
 
     protected override void Free(Copy copy) => gl.DeleteTexture(copy.Handle);
 
-    private void FindStale(ReadOnlySpan<Batch> batches)
+    private void FindUnpainted(ReadOnlySpan<Batch> batches)
     {
         foreach (var batch in batches)
         {
-            if (batch.Material.Texture is { } texture && CopyOf(texture).Version != texture.Version && !stale.Contains(texture))
-                stale.Add(texture);
+            if (batch.Material.Texture is { } texture && !CopyOf(texture).IsPainted && !unpainted.Contains(texture))
+                unpainted.Add(texture);
         }
     }
 
     private void Upload(Texture texture, List<SKBitmap> levels)
     {
-        CopyOf(texture).Version = texture.Version;
+        CopyOf(texture).IsPainted = true;
         Bind(texture);
         foreach (var (level, bitmap) in levels.Index())
         {
@@ -79,6 +79,6 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
 
     internal sealed record Copy(uint Handle)
     {
-        public int? Version { get; set; }
+        public bool IsPainted { get; set; }
     }
 }

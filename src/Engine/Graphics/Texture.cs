@@ -12,10 +12,5 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     /// <summary>Whether coordinates beyond 1 wrap around, as for tiles and bricks.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Rises whenever <see cref="Paint"/> would give other pixels than before.</summary>
-    public int Version { get; private set; }
-
     public byte[] Paint() => paint();
-
-    public void Invalidate() => Version++;
 }

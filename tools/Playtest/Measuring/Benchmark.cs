@@ -71,7 +71,8 @@ public sealed class Benchmark(Action<string, double> report)
         var data = DataManager.Instance.Data;
         return Samples.Of(
             Repeats,
-            () => Samples.Milliseconds(() => SaveWriter.Write(data)) / Samples.Milliseconds(() => ReferenceSerialiser.Write(data))).Median;
+            () => Samples.Milliseconds(() => SaveWriter.Write(data))
+                / Samples.Milliseconds(() => ReferenceSerialiser.Write(data))).Median;
     }
 
     /// <summary>Returns the median update.</summary>
