@@ -9,8 +9,10 @@ dotnet build "$root/src/Desktop" -c Release -v quiet --nologo >&2
 
 if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
   ensure_packages xvfb
-  # The virtual screen picks a free number, and ends when the game has left it, or when this process has ended.
-  read -r number < <(setpriv --pdeathsig TERM Xvfb -displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset 2>/dev/null)
+  # The virtual screen picks a free number, and ends when this process has. It is in a process group of its own, or
+  # Ctrl+C would take it away before the game has saved.
+  read -r number < <(setpriv --pdeathsig TERM setsid \
+    Xvfb -displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset 2>/dev/null)
   export DISPLAY=":$number"
   echo "There is no display, so the game runs on the virtual screen $DISPLAY."
 fi
