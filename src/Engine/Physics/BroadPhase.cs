@@ -2,13 +2,14 @@ namespace Halvecroft.Marlowick.Engine;
 
 /// <summary>
 /// The bounds of every collider, packed side by side. A sweep over a thousand takes about a microsecond, which is less
-/// than it would take to keep a tree of them in order.
+/// than it would take to keep a tree of them in order. Only a run of many searches, while nothing moves, is worth an index.
 /// </summary>
 internal sealed class BroadPhase
 {
     public const int NoSlot = -1;
 
     private readonly List<Collider> colliders = [];
+    private readonly FloorIndex index = new();
     private (Vector4 Min, Vector4 Max)[] boxes = new (Vector4, Vector4)[256];
 
     public void Add(Collider collider, in Hull hull)
@@ -29,13 +30,18 @@ internal sealed class BroadPhase
         colliders.RemoveAt(last.Slot);
         last.Slot = collider.Slot;
         collider.Slot = NoSlot;
+        index.Forget();
     }
 
     public void Place(Collider collider, in Hull hull)
     {
         collider.Hull = hull;
         boxes[collider.Slot] = Corners(hull.Bounds);
+        index.Forget();
     }
+
+    /// <summary>Speeds up the searches that follow, until something is added, moved or removed.</summary>
+    public void Index() => index.Build(boxes.AsSpan(0, colliders.Count));
 
     /// <summary>Replaces the content of the list with the live colliders whose bounds meet the region.</summary>
     public void Find(Bounds region, List<Collider> found)
@@ -43,13 +49,23 @@ internal sealed class BroadPhase
         found.Clear();
         var (min, max) = Corners(region);
         var used = boxes.AsSpan(0, colliders.Count);
-        for (var i = 0; i < used.Length; i++)
+        if (index.Find(min, max, out var slots))
         {
-            var meets = Vector4.LessThanOrEqualAll(used[i].Min, max) & Vector4.LessThanOrEqualAll(min, used[i].Max);
-            if (meets && colliders[i].IsLive)
-                found.Add(colliders[i]);
+            foreach (var slot in slots)
+                Take(slot, used[slot], min, max, found);
+            return;
         }
+
+        for (var i = 0; i < used.Length; i++)
+            Take(i, used[i], min, max, found);
     }
 
     private static (Vector4 Min, Vector4 Max) Corners(Bounds bounds) => (bounds.Min.AsVector4(), bounds.Max.AsVector4());
+
+    private void Take(int slot, in (Vector4 Min, Vector4 Max) box, Vector4 min, Vector4 max, List<Collider> found)
+    {
+        var meets = Vector4.LessThanOrEqualAll(box.Min, max) & Vector4.LessThanOrEqualAll(min, box.Max);
+        if (meets && colliders[slot].IsLive)
+            found.Add(colliders[slot]);
+    }
 }

@@ -7,6 +7,9 @@ internal sealed partial class Simulation
     // A collider counts as moving for this long, which outlasts the longest frame.
     private const int StepsOfMoving = 6;
 
+    // Beyond this many, one index of the colliders costs less than a sweep over them for each body.
+    private const int ManyAwake = 64;
+
     private readonly Dictionary<(int, int), Contact> contacts = [];
     private readonly List<Contact> active = [];
     private readonly Stack<Contact> spare = new();
@@ -16,6 +19,8 @@ internal sealed partial class Simulation
         active.Clear();
         if (awake.Count == 0)
             return;
+        if (awake.Count >= ManyAwake)
+            broadPhase.Index();
 
         // The list grows as sleepers are woken.
         for (var i = 0; i < awake.Count; i++)
