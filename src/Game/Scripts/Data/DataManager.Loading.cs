@@ -4,12 +4,16 @@ public sealed partial class DataManager
 {
     private const float DamageNoticeSeconds = 6;
 
+    // Cartons that rest in a heap press a little into each other, and those stay where they were saved.
+    private const float CartonOverlapAllowance = 0.05f;
+
     private Template<FurnitureBox> furnitureBoxTemplate = null!;
     private bool slotHoldsDamagedFile;
     private bool wasSlotDamaged;
 
     protected override void OnFirstFrame()
     {
+        SpreadLooseCartons();
         if (wasSlotDamaged)
         {
             UIManager.Instance.Message.Log(
@@ -107,6 +111,14 @@ public sealed partial class DataManager
 
     private void RestoreFurnitureBox(int furnitureId, Location location, Quaternion rotation) =>
         furnitureBoxTemplate.Instantiate(location.ToVector3(), rotation).furnitureId = furnitureId;
+
+    /// <summary>
+    /// A file may put any number of cartons on one spot, and untangling such a heap would stall the frames. This waits
+    /// for the walls, and comes before the first step of physics.
+    /// </summary>
+    private void SpreadLooseCartons() => Host.Physics.Spread(
+        [.. Scene.FindAll<Carton>().Where(carton => carton.Node.Parent is null).Select(carton => carton.Node.Get<BoxCollider>())],
+        CartonOverlapAllowance);
 
     private void PayBackGoodsUnderWay()
     {
