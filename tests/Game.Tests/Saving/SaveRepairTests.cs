@@ -85,6 +85,20 @@ public sealed class SaveRepairTests : ShopFixture
         AssertMendedForGood();
     }
 
+    [Fact]
+    public void A_rack_level_keeps_no_more_cartons_than_fit_on_it()
+    {
+        var product = ProductOf(Section.Shelf);
+        var loose = FindAll<Box>().Count(box => box.Node.Parent is null);
+
+        Reload(saved => saved.SavedFurnitures.First(piece => piece.SavedRacks is not null).SavedRacks![0] =
+            new() { ProductID = product.ProductID, Quantities = [.. Enumerable.Repeat(3, 16)] });
+
+        var level = FindAll<Rack>().Single(rack => rack.Product == product);
+        Assert.Equal((level.CapacityFor(product), loose), (level.BoxQuantity, FindAll<Box>().Count(box => box.Node.Parent is null)));
+        AssertMendedForGood();
+    }
+
     /// <summary>The first load warned, the shop then plays, and the save that follows needs no mending.</summary>
     private void AssertMendedForGood()
     {

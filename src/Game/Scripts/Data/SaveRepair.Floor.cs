@@ -30,7 +30,10 @@ internal sealed partial class SaveRepair
             piece.LastMoved = Mended(default(Location), nameof(piece.LastMoved));
 
         piece.SavedShelves = OnePerPlace(piece.SavedShelves, model.FindAllBelow<Shelf>().Count, Repaired);
-        piece.SavedRacks = OnePerPlace(piece.SavedRacks, model.FindAllBelow<Rack>().Count, Repaired);
+        var levels = model.FindAllBelow<Rack>();
+        piece.SavedRacks = OnePerPlace(piece.SavedRacks, levels.Count, Repaired);
+        foreach (var (level, rack) in levels.Zip(piece.SavedRacks))
+            KeepWhatFits(level, rack);
         return piece.WasBeingMoved || IsPlace(piece.Location);
     }
 
@@ -53,6 +56,19 @@ internal sealed partial class SaveRepair
         ProductID = KnownProduct(rack.ProductID),
         Quantities = Keep(rack.Quantities, quantity => quantity is >= 0 and <= MostItems, MostCartonsOnALevel),
     };
+
+    /// <summary>
+    /// A level does not take more cartons than fit, and those beyond would be left lying inside the rack, in a heap.
+    /// </summary>
+    private void KeepWhatFits(Rack level, RackData rack)
+    {
+        if (catalogues.GetProductById(rack.ProductID) is not { Box: not null } product)
+            return;
+
+        var fitting = level.CapacityFor(product);
+        if (rack.Quantities.Count > fitting)
+            rack.Quantities = Mended(rack.Quantities[..fitting], "the cartons on a rack level");
+    }
 
     private bool Repair(BoxData box)
     {

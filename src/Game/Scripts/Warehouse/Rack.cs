@@ -27,8 +27,11 @@ public sealed class Rack : Component, IEmployeeTarget
     {
         Product = product;
         stackHeight = product.Box!.Prototype.Height;
-        boxCapacity = (int)(boxCollider.Size.Y / stackHeight);
+        boxCapacity = CapacityFor(product);
     }
+
+    /// <summary>How many cartons of the product the level holds. It also answers on a prototype.</summary>
+    public int CapacityFor(Product product) => (int)(Node.Get<BoxCollider>().Size.Y / product.Box!.Prototype.Height);
 
     /// <summary>Takes the carton onto the stack and gives its place, to which the caller moves it.</summary>
     public bool CanStoreBox(Box box, out Vector3 position, bool isPlayer)
