@@ -14,6 +14,7 @@ public sealed class Benchmark(Action<string, double> report)
     {
         var median = InRun(MeasureFullShop);
         report("update_growth", InRun(LargerShopsMedian) / median);
+        report("update_ms_worst_crowded_load", InRun(CrowdedFile.WorstUpdate));
     }
 
     private static double InRun(Func<GameRun, double> measure)

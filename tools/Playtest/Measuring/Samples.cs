@@ -8,6 +8,7 @@ public sealed class Samples(IEnumerable<double> readings)
     private readonly double[] sorted = [.. readings.Order()];
 
     public double Median => Percentile(50);
+    public double Worst => sorted[^1];
 
     public static Samples Of(int count, Func<double> read) => new(Enumerable.Range(0, count).Select(_ => read()));
 
