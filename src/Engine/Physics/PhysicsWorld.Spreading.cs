@@ -6,8 +6,8 @@ public sealed partial class PhysicsWorld
     /// Puts boxes that were made inside each other, or inside something fixed, side by side and on each other. The
     /// colliders belong to nodes without a parent. Each stays where it is if it would be pressed no deeper than the
     /// allowance into anything else that stops bodies, or into one of the colliders that stayed or was moved before it.
-    /// Otherwise its node is stood upright in the nearest such place that can be reached from there without passing
-    /// through anything fixed.
+    /// Otherwise its node is stood upright in the nearest such place, clear of characters too, that can be reached from
+    /// there without passing through anything fixed.
     /// </summary>
     public void Spread(IReadOnlyList<Collider> colliders, float allowance)
     {
@@ -19,13 +19,14 @@ public sealed partial class PhysicsWorld
         spreader.Move();
     }
 
-    /// <summary>Whether the hull would be pressed deeper than the allowance into something that stops bodies.</summary>
-    internal bool IsPressedIntoSolid(in Hull hull, float allowance, IReadOnlySet<Collider> ignored)
+    /// <summary>Whether the hull would be pressed deeper than the allowance into something solid.</summary>
+    internal bool IsPressedIntoSolid(in Hull hull, float allowance, IReadOnlySet<Collider> ignored, bool withCharacters)
     {
         broadPhase.Find(hull.Bounds, candidates);
         foreach (var collider in candidates)
         {
-            if (Simulation.StopsBodies(collider) && !ignored.Contains(collider)
+            var isSolid = withCharacters ? !collider.IsTrigger : Simulation.StopsBodies(collider);
+            if (isSolid && !ignored.Contains(collider)
                 && Gap.Between(hull, collider.Hull).Distance < -allowance)
                 return true;
         }

@@ -15,6 +15,7 @@ public sealed class CrowdedFloorTests : ShopFixture
     [InlineData("in a wall")]
     [InlineData("in a shelving unit")]
     [InlineData("in the air")]
+    [InlineData("where the player stands")]
     public void Cartons_that_a_file_piles_on_one_spot_are_spread_before_they_fall(string spot)
     {
         var product = ProductOf(Section.Shelf);
@@ -26,7 +27,8 @@ public sealed class CrowdedFloorTests : ShopFixture
                 "on the sales floor" => new(0, 0, 6),
                 "in a wall" => new(FloorPlan.SalesFloor.Min.X, 0, 5),
                 "in a shelving unit" => saved.SavedFurnitures.First(piece => piece.SavedShelves is not null).Location.ToVector3(),
-                _ => new(0, 2.5f, 6),
+                "in the air" => new(0, 2.5f, 6),
+                _ => FloorPlan.PlayerStart.Position,
             });
             BoxData Carton(Location place) => new()
             {
@@ -51,7 +53,9 @@ public sealed class CrowdedFloorTests : ShopFixture
         var bounds = loose.Select(carton => carton.Node.Get<BoxCollider>().WorldBounds).ToList();
         Assert.Equal(1 + Cartons + FurnitureCartons, loose.Count);
         Assert.InRange(Vector3.Distance(SoundSpot, loose[0].Node.Position), 0, 0.005f);
+        var player = Find<CharacterBody>().WorldBounds;
         Assert.All(bounds, box => Assert.DoesNotContain(bounds, other => other != box && Overlap(box, other) > Allowance));
+        Assert.InRange(bounds.Count(box => Overlap(box, player) > Allowance), 0, spot == "where the player stands" ? 1 : 0);
 
         Run.Play(6);
         Assert.All(loose, carton =>

@@ -89,13 +89,14 @@ public sealed class SaveRepairTests : ShopFixture
     public void A_rack_level_keeps_no_more_cartons_than_fit_on_it()
     {
         var product = ProductOf(Section.Shelf);
-        var loose = FindAll<Box>().Count(box => box.Node.Parent is null);
+        int Loose() => FindAll<Box>().Count(box => box.Node.Parent is null);
+        var loose = Loose();
 
         Reload(saved => saved.SavedFurnitures.First(piece => piece.SavedRacks is not null).SavedRacks![0] =
             new() { ProductID = product.ProductID, Quantities = [.. Enumerable.Repeat(3, 16)] });
 
         var level = FindAll<Rack>().Single(rack => rack.Product == product);
-        Assert.Equal((level.CapacityFor(product), loose), (level.BoxQuantity, FindAll<Box>().Count(box => box.Node.Parent is null)));
+        Assert.Equal((level.CapacityFor(product), loose), (level.BoxQuantity, Loose()));
         AssertMendedForGood();
     }
 

@@ -9,7 +9,8 @@ internal sealed class RoomSearch
     // A heap would rather spread out over the floor than rise into a tower.
     private const float HeightCost = 3;
 
-    private static readonly Int3[] Neighbours = [new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1), new(0, 1, 0), new(0, -1, 0)];
+    private static readonly Int3[] Neighbours =
+        [new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1), new(0, 1, 0), new(0, -1, 0)];
 
     private readonly Spreader spreader;
     private readonly Hull shape;
@@ -39,7 +40,8 @@ internal sealed class RoomSearch
         {
             center = CenterOf(cell);
             var hull = shape with { Center = center };
-            var isOpen = spreader.IsOpen(hull);
+            // A box may stay beside whoever stood where it was made, but one that is moved keeps clear of them.
+            var isOpen = spreader.IsOpen(hull, withCharacters: cell != start);
 
             // Where something fixed stands the walk stops, unless the box was made inside it and has to get out: then it
             // may also rise straight through, as it would out of a floor.

@@ -54,7 +54,8 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
         }
     }
 
-    public bool IsOpen(in Hull hull) => !world.IsPressedIntoSolid(hull, allowance, spread);
+    public bool IsOpen(in Hull hull, bool withCharacters) =>
+        !world.IsPressedIntoSolid(hull, allowance, spread, withCharacters);
 
     /// <summary>Whether the hull is pressed no deeper than the given depth into what the boxes before it took.</summary>
     public bool IsClearOfTaken(in Hull hull, float depth = 0)
@@ -69,7 +70,8 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
         return true;
     }
 
-    private bool IsFree(in Hull hull) => IsOpen(hull) && IsClearOfTaken(hull, allowance);
+    private bool IsFree(in Hull hull) =>
+        !world.IsPressedIntoSolid(hull, allowance, spread, withCharacters: false) && IsClearOfTaken(hull, allowance);
 
     private static bool Overlap(in Bounds first, in Bounds second, float depth) => Vector3.LessThanOrEqualAll(
         Vector3.Abs(first.Center - second.Center), first.Extents + second.Extents - new Vector3(depth));
