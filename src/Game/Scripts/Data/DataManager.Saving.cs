@@ -47,7 +47,14 @@ public sealed partial class DataManager
     private bool TryWriteSlot()
     {
         // A shop that is only partly loaded must not replace the whole one on disk.
-        if (!IsLoaded || (slotHoldsDamagedFile && !TrySetDamagedFileAside()))
+        if (!IsLoaded)
+            return false;
+
+        if (slotHoldsDamagedFile)
+            SetDamagedFileAside();
+        if (slotHoldsMendedFile)
+            slotHoldsMendedFile = !TryKeepFile(SaveSystem.KeepOriginal, "The save file cannot be kept as it was before mending");
+        if (slotHoldsDamagedFile || slotHoldsMendedFile)
             return false;
 
         try

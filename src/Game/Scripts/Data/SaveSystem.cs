@@ -30,12 +30,16 @@ public static class SaveSystem
     public static void SetAside(string fileName)
     {
         var path = PathOf(fileName);
-        var freePath = $"{path}.damaged";
-        for (var number = 2; Path.Exists(freePath); number++)
-            freePath = $"{path}.damaged{number}";
-
         if (File.Exists(path))
-            File.Move(path, freePath);
+            File.Move(path, FreePathBeside(path, "damaged"));
+    }
+
+    /// <summary>Copies a file that had to be mended to a free name, where no save will replace it.</summary>
+    public static void KeepOriginal(string fileName)
+    {
+        var path = PathOf(fileName);
+        if (File.Exists(path))
+            File.Copy(path, FreePathBeside(path, "original"));
     }
 
     /// <summary>Whether an exception comes from the disk or from a file's content, rather than from a fault of ours.</summary>
@@ -43,4 +47,12 @@ public static class SaveSystem
         exception is IOException or UnauthorizedAccessException or InvalidDataException;
 
     public static string PathOf(string fileName) => $"{Host.Current.DataFolder}/{fileName}.dat";
+
+    private static string FreePathBeside(string path, string reason)
+    {
+        var freePath = $"{path}.{reason}";
+        for (var number = 2; Path.Exists(freePath); number++)
+            freePath = $"{path}.{reason}{number}";
+        return freePath;
+    }
 }
