@@ -27,19 +27,14 @@ public static class SaveSystem
     public static void Delete(string fileName) => File.Delete(PathOf(fileName));
 
     /// <summary>Moves a file that cannot be read to a free name, where no save will replace it.</summary>
-    public static void SetAside(string fileName)
-    {
-        var path = PathOf(fileName);
-        if (File.Exists(path))
-            File.Move(path, FreePathBeside(path, "damaged"));
-    }
+    public static void SetAside(string fileName) => KeptFile.SetAside(PathOf(fileName));
 
     /// <summary>Copies a file that had to be mended to a free name, where no save will replace it.</summary>
     public static void KeepOriginal(string fileName)
     {
         var path = PathOf(fileName);
         if (File.Exists(path))
-            File.Copy(path, FreePathBeside(path, "original"));
+            File.Copy(path, KeptFile.FreePathBeside(path, "original"));
     }
 
     /// <summary>Whether an exception comes from the disk or from a file's content, rather than from a fault of ours.</summary>
@@ -47,12 +42,4 @@ public static class SaveSystem
         exception is IOException or UnauthorizedAccessException or InvalidDataException;
 
     public static string PathOf(string fileName) => $"{Host.Current.DataFolder}/{fileName}.dat";
-
-    private static string FreePathBeside(string path, string reason)
-    {
-        var freePath = $"{path}.{reason}";
-        for (var number = 2; Path.Exists(freePath); number++)
-            freePath = $"{path}.{reason}{number}";
-        return freePath;
-    }
 }
