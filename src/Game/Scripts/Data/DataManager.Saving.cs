@@ -22,6 +22,9 @@ public sealed partial class DataManager
         OnSave?.Invoke();
 
         var succeeded = TryWriteSlot();
+
+        // Otherwise what the player set would reach the disk only at a clean quit, and a power cut would take it back.
+        Preferences.Save();
         OnSaveFinished?.Invoke(succeeded);
     }
 
