@@ -9,22 +9,24 @@ internal sealed class FolderLock : IDisposable
     // The file itself stays: deleting it would let a copy that opened it a moment before lock a name that is gone.
     private const string FileName = "brennavo.lock";
 
-    private readonly FileStream file;
+    private readonly FileStream? file;
 
-    private FolderLock(FileStream file) => this.file = file;
+    private FolderLock(FileStream? file) => this.file = file;
 
-    /// <exception cref="StartException">Another copy of the game plays on the folder, or the folder cannot be written.</exception>
+    /// <exception cref="StartException">Another copy of the game plays on the folder.</exception>
     public static FolderLock Take(string folder)
     {
+        // Opened only to be held, so a second copy that finds it held has written nothing.
+        var path = Path.Combine(folder, FileName);
         try
         {
-            // Opened only to be held, so a second copy that finds it held has written nothing.
-            var path = Path.Combine(folder, FileName);
             return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception e) when (e is UnauthorizedAccessException || (e is IOException && !File.Exists(path)))
         {
-            throw new StartException($"The folder for saves, '{folder}', cannot be written.");
+            // Nothing can be saved there, by this copy or another, so the game plays on as it does when a save fails.
+            Log.Warning($"The folder for saves, '{folder}', cannot be written, so nothing will be saved: {e.Message}");
+            return new FolderLock(null);
         }
         catch (IOException)
         {
@@ -32,5 +34,5 @@ internal sealed class FolderLock : IDisposable
         }
     }
 
-    public void Dispose() => file.Dispose();
+    public void Dispose() => file?.Dispose();
 }

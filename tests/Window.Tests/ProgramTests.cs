@@ -107,6 +107,28 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     }
 
     [Fact]
+    public void A_data_folder_on_a_read_only_disk_is_only_warned_of_and_the_game_plays()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "read-only")).FullName;
+        Assert.Equal(0, Command("mount", "-t", "tmpfs", "-o", "ro", "tmpfs", folder));
+        try
+        {
+            var game = Start($"--slot 1 --size 640x360 --data-dir {folder}", ("SDL_AUDIO_DRIVER", "dummy"));
+            var isShown = SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience);
+            VirtualScreen.Signal(game, "TERM");
+            var (exitCode, complaint) = Finish(game);
+
+            Assert.Equal((true, 0), (isShown, exitCode));
+            Assert.Contains("cannot be written, so nothing will be saved", complaint);
+            Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
+        }
+        finally
+        {
+            Command("umount", folder);
+        }
+    }
+
+    [Fact]
     public void Clicks_lead_from_the_menu_into_the_shop_which_is_saved_at_quit()
     {
         var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "played")).FullName;
@@ -171,6 +193,13 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         }
 
         return commands;
+    }
+
+    private static int Command(string name, params string[] arguments)
+    {
+        using var command = Process.Start(name, arguments);
+        command.WaitForExit();
+        return command.ExitCode;
     }
 
     private static (int ExitCode, string Complaint) Finish(Process game)
