@@ -62,8 +62,15 @@ public sealed class Benchmark(Action<string, double> report)
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    private static double WholeFrame(GameRun run) =>
-        Samples.Timing(WindowFrames, () => run.Window.Frame(run.Host, run.FrameSeconds)).Median;
+    private static double WholeFrame(GameRun run, Host host) =>
+        Samples.Timing(WindowFrames, () => run.Window.Frame(host, run.FrameSeconds)).Median;
+
+    /// <summary>The view's frame over that of a floor of as many triangles. Only the window may be open, not the game.</summary>
+    private static double OverFloor(GameRun run, TimedView view)
+    {
+        using var floor = new FrameFloor(view.Triangles, run.Size);
+        return view.Milliseconds / WholeFrame(run, floor.Host);
+    }
 
     private static double SaveOverReference()
     {
@@ -84,9 +91,11 @@ public sealed class Benchmark(Action<string, double> report)
 
         run.Start(FullShop.Slot + 1);
         run.Play(2);
-        report("frame_ms_opening", WholeFrame(run));
+        var opening = TimeView(run, "opening");
+        report("frame_ms_opening", opening.Milliseconds);
 
         run.Quit();
+        report("frame_opening_vs_floor", OverFloor(run, opening));
         report("shop_load_ms", Samples.Milliseconds(() =>
         {
             shop.Load();
@@ -95,9 +104,10 @@ public sealed class Benchmark(Action<string, double> report)
 
         shop.Crowd();
         Views.Take(run, Views.AcrossTheSalesFloor);
-        var fromInside = WholeFrame(run);
+        var indoors = TimeView(run, "indoors");
         Views.Take(run, Views.FindBusiest(run));
-        report("frame_ms_full", Math.Max(fromInside, WholeFrame(run)));
+        var busiest = TimeView(run, "full");
+        report("frame_ms_full", Math.Max(indoors.Milliseconds, busiest.Milliseconds));
         report("draw_calls", run.Window.DrawCalls);
         report("navigation_rebuild_ms", Samples.Timing(Repeats, StoreManager.Instance.UpdateNavigationSurface).Median);
         report("save_vs_reference", SaveOverReference());
@@ -106,7 +116,20 @@ public sealed class Benchmark(Action<string, double> report)
         report("update_ms_median", milliseconds.Median);
         report("update_ms_p99", milliseconds.Percentile(99));
         report("alloc_bytes_median", bytes.Median);
+
+        run.Quit();
+        report("frame_full_vs_floor", Math.Max(OverFloor(run, indoors), OverFloor(run, busiest)));
         return milliseconds.Median;
+    }
+
+    /// <summary>Times the view that the game shows now, and reports how much it draws.</summary>
+    private TimedView TimeView(GameRun run, string name)
+    {
+        var milliseconds = WholeFrame(run, run.Host);
+        var triangles = Views.Triangles(run.Host.DrawList);
+        report($"triangles_{name}", triangles);
+        report($"draw_calls_{name}", run.Window.DrawCalls);
+        return new(milliseconds, triangles);
     }
 
     private void MeasureProcess(GameRun run)
@@ -120,4 +143,6 @@ public sealed class Benchmark(Action<string, double> report)
         using var game = new RealProgram(run.DataFolder, "--slot", $"{FullShop.Slot}");
         report("peak_memory_mb", game.PeakMegabytesAfter(MemoryWatch));
     }
+
+    private readonly record struct TimedView(double Milliseconds, int Triangles);
 }
