@@ -17,6 +17,11 @@ public sealed class FrameFloorTests
         var mesh = floor.Host.Scene.Find<MeshRenderer>()!.Mesh;
         Assert.Equal(triangles, mesh.Indices.Length / 3);
 
+        var fromAbove = mesh.Vertices.ToArray().Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Z)).ToArray();
+        var shapes = mesh.Indices.ToArray().Chunk(3)
+            .Select(corners => corners.Select(index => fromAbove[index]).ToArray())
+            .ToList();
+
         // The centres of pixels, from corner to corner, as the rasteriser samples them.
         var shares = Enumerable.Range(0, SamplesAcross).Select(step => (float)step / (SamplesAcross - 1)).ToList();
         foreach (var share in from across in shares from down in shares select new Vector2(across, down))
@@ -24,23 +29,15 @@ public sealed class FrameFloorTests
             var pixel = share * new Vector2(width - 1, height - 1) + new Vector2(0.5f);
             var sight = floor.Host.Camera.RayThrough(pixel);
             var onFloor = sight.Origin + sight.Direction * (-sight.Origin.Y / sight.Direction.Y);
-            Assert.True(Covers(mesh, new Vector2(onFloor.X, onFloor.Z)), $"Nothing is drawn at {pixel}.");
+            Assert.True(shapes.Any(triangle => Holds(triangle, new(onFloor.X, onFloor.Z))), $"Nothing is drawn at {pixel}.");
         }
     }
 
-    private static bool Covers(Mesh mesh, Vector2 point)
+    private static bool Holds(Vector2[] triangle, Vector2 point)
     {
-        Vector2 Corner(int index) => new(mesh.Vertices[mesh.Indices[index]].Position.X, mesh.Vertices[mesh.Indices[index]].Position.Z);
-        float Side(Vector2 from, Vector2 to) => (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
-
-        for (var first = 0; first < mesh.Indices.Length; first += 3)
-        {
-            var (a, b, c) = (Corner(first), Corner(first + 1), Corner(first + 2));
-            float[] sides = [Side(a, b), Side(b, c), Side(c, a)];
-            if (sides.All(side => side >= 0) || sides.All(side => side <= 0))
-                return true;
-        }
-
-        return false;
+        var sides = triangle.Select((from, i) => Cross(triangle[(i + 1) % 3] - from, point - from)).ToList();
+        return sides.All(side => side >= 0) || sides.All(side => side <= 0);
     }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

@@ -29,9 +29,7 @@ public sealed class Benchmark(Action<string, double> report)
     {
         var shop = new FullShop(run, GrowthScale);
         shop.Found();
-        shop.Load();
-        run.Frame();
-        shop.Crowd();
+        shop.Reopen();
         Views.Take(run, Views.FindBusiest(run));
         return MeasureUpdates(run, shop).Milliseconds.Median;
     }
@@ -103,12 +101,9 @@ public sealed class Benchmark(Action<string, double> report)
         }));
 
         shop.Crowd();
-        Views.Take(run, Views.AcrossTheSalesFloor);
-        var indoors = TimeView(run, "indoors");
-        Views.Take(run, Views.FindBusiest(run));
-        var busiest = TimeView(run, "full");
-        report("frame_ms_full", Math.Max(indoors.Milliseconds, busiest.Milliseconds));
-        report("draw_calls", run.Window.DrawCalls);
+        var busiest = MeasureFullFrames(run);
+        shop.Reopen();
+        Views.Take(run, busiest);
         report("navigation_rebuild_ms", Samples.Timing(Repeats, StoreManager.Instance.UpdateNavigationSurface).Median);
         report("save_vs_reference", SaveOverReference());
 
@@ -116,10 +111,23 @@ public sealed class Benchmark(Action<string, double> report)
         report("update_ms_median", milliseconds.Median);
         report("update_ms_p99", milliseconds.Percentile(99));
         report("alloc_bytes_median", bytes.Median);
+        return milliseconds.Median;
+    }
+
+    /// <summary>Returns the busiest view. The floors follow soon, so that other work on the machine weighs on both.</summary>
+    private Spot MeasureFullFrames(GameRun run)
+    {
+        Views.Take(run, Views.AcrossTheSalesFloor);
+        var indoors = TimeView(run, "indoors");
+        var busiest = Views.FindBusiest(run);
+        Views.Take(run, busiest);
+        var full = TimeView(run, "full");
+        report("frame_ms_full", Math.Max(indoors.Milliseconds, full.Milliseconds));
+        report("draw_calls", run.Window.DrawCalls);
 
         run.Quit();
-        report("frame_full_vs_floor", Math.Max(OverFloor(run, indoors), OverFloor(run, busiest)));
-        return milliseconds.Median;
+        report("frame_full_vs_floor", Math.Max(OverFloor(run, full), OverFloor(run, indoors)));
+        return busiest;
     }
 
     /// <summary>Times the view that the game shows now, and reports how much it draws.</summary>

@@ -42,7 +42,8 @@ public sealed class FrameFloor : IDisposable
     {
         var (pitch, spread) = (float.DegreesToRadians(Pitch), MathF.Tan(float.DegreesToRadians(fieldOfView) / 2) * Overlap);
         float Reach(float up) => EyeHeight / MathF.Tan(pitch - MathF.Atan(up));
-        float Width(float depth) => (depth * MathF.Cos(pitch) + EyeHeight * MathF.Sin(pitch)) * spread * 2 * viewport.X / viewport.Y;
+        float Width(float depth) =>
+            (depth * MathF.Cos(pitch) + EyeHeight * MathF.Sin(pitch)) * spread * 2 * viewport.X / viewport.Y;
 
         var (near, far, cells) = (Reach(-spread), Reach(spread), triangles / 2);
         var rows = Math.Clamp((int)MathF.Round(MathF.Sqrt(cells * (far - near) / Width((near + far) / 2))), 1, cells);
@@ -67,7 +68,8 @@ public sealed class FrameFloor : IDisposable
                 if (made++ == 0 && triangles % 2 == 1)
                 {
                     vertices.Add(Corner((Side(cell) + Side(cell + 1)) / 2, Edge(row), 0.5f, 0));
-                    indices.AddRange([first + 4, first, first + 1, first + 4, first + 1, first + 2, first + 4, first + 2, first + 3]);
+                    indices.AddRange(
+                        [first + 4, first, first + 1, first + 4, first + 1, first + 2, first + 4, first + 2, first + 3]);
                 }
                 else
                 {
