@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Halvecroft.Marlowick.Content;
+using SDL;
 using static SDL.SDL3;
 
 namespace Halvecroft.Marlowick.Desktop;
@@ -21,16 +22,19 @@ internal static class Program
         catch (StartException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            ShowInBox(failure.Message);
             return CannotStart;
         }
     });
 
     private static void Play(StartOptions options)
     {
+        var folder = MakeDataFolder(options.DataFolder);
+        using var folderLock = FolderLock.Take(folder);
         var endAsked = ListenForSignals();
         _ = Task.Run(Artwork.WarmUp);
         CultureInfo.CurrentCulture = ReadableCulture.From(CultureInfo.CurrentCulture);
-        var outside = new HostSettings { DataFolder = MakeDataFolder(options.DataFolder), Links = new Links(OpenInBrowser) };
+        var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser) };
 
         // Opening the window and building the first scene take about as long as each other.
         var starting = Task.Run(() => StartGame(outside, options));
@@ -64,6 +68,11 @@ internal static class Program
             throw new StartException($"The folder for saves, '{path}', cannot be made.");
         }
     }
+
+    // Started from a menu, the game has no terminal, so the box is all that the player would see. Without a display it
+    // shows nothing.
+    private static unsafe void ShowInBox(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Brennavo", message, null);
 
     // The handlers stay for the life of the process, so that a second signal cannot cut the last save short.
     private static CancellationToken ListenForSignals()

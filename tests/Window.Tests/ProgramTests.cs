@@ -6,6 +6,10 @@ namespace Halvecroft.Marlowick.Window.Tests;
 /// <summary>The real program, started as a player would start it.</summary>
 public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
 {
+    // SDL stands its message box in the middle of the screen's width and a third of the way down, with OK below one line.
+    private const int OkX = 320;
+    private const int OkY = 147;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     [Theory]
@@ -28,7 +32,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
     public void A_machine_that_cannot_show_the_game_is_told_so_in_one_sentence(string variable, string value, string expected)
     {
-        var (exitCode, complaint) = Finish(Start($"--data-dir {screen.Folder}", (variable, value)));
+        var (exitCode, complaint) = StartAndClickOk($"--data-dir {screen.Folder}", (variable, value));
 
         Assert.Equal(1, exitCode);
         Assert.Contains(expected, Assert.Single(complaint.Split('\n'), line => line.Contains("Brennavo")));
@@ -38,7 +42,53 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_reported_in_one_sentence() =>
         Assert.Equal(
-            (1, "The folder for saves, '/dev/null/saves', cannot be made."), Finish(Start("--data-dir /dev/null/saves")));
+            (1, "The folder for saves, '/dev/null/saves', cannot be made."), StartAndClickOk("--data-dir /dev/null/saves"));
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_changes_nothing_there_and_a_killed_copy_leaves_no_lock()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "shared"));
+        var options = $"--slot 1 --size 640x360 --data-dir {folder.FullName}";
+        var slotFile = Path.Combine(folder.FullName, "GameData1.dat");
+        string Listing() =>
+            string.Join(' ', folder.GetFiles().Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc.Ticks}"));
+        string Settled()
+        {
+            string seen;
+            do
+            {
+                seen = Listing();
+                Thread.Sleep(1000);
+            }
+            while (seen != Listing());
+            return seen;
+        }
+
+        var first = Start(options, ("SDL_AUDIO_DRIVER", "dummy"));
+        Assert.True(SpinWait.SpinUntil(() => first.HasExited || screen.CountColors() > 500, Patience));
+        var before = Settled();
+        var watch = Stopwatch.StartNew();
+        var second = StartAndClickOk(options);
+        var secondTook = watch.Elapsed;
+
+        Assert.Equal((1, $"The folder for saves, '{folder.FullName}', is in use by another copy of Brennavo."), second);
+        Assert.InRange(secondTook, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        Assert.Equal(before, Listing());
+
+        // The first plays on, and pausing saves it. Killed, it leaves the folder free for the next copy.
+        screen.Do("key Escape");
+        Assert.True(SpinWait.SpinUntil(() => first.HasExited || File.Exists(slotFile), Patience));
+        first.Kill();
+        Finish(first);
+        File.Delete(slotFile);
+
+        Assert.True(SpinWait.SpinUntil(() => screen.CountColors() < 500, Patience));
+        var third = Start(options, ("SDL_AUDIO_DRIVER", "dummy"));
+        SpinWait.SpinUntil(() => third.HasExited || screen.CountColors() > 500, Patience);
+        VirtualScreen.Signal(third, "TERM");
+        Assert.Equal(0, Finish(third).ExitCode);
+        Assert.NotEmpty(SaveReader.Read<GameData>(File.ReadAllBytes(slotFile)).SavedFurnitures);
+    }
 
     [Theory]
     [InlineData("TERM", "dummy", "")]
@@ -54,6 +104,28 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         Assert.Equal(0, exitCode);
         Assert.Contains(warning, complaint);
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
+    }
+
+    [Fact]
+    public void A_data_folder_on_a_read_only_disk_is_only_warned_of_and_the_game_plays()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "read-only")).FullName;
+        Assert.Equal(0, Command("mount", "-t", "tmpfs", "-o", "ro", "tmpfs", folder));
+        try
+        {
+            var game = Start($"--slot 1 --size 640x360 --data-dir {folder}", ("SDL_AUDIO_DRIVER", "dummy"));
+            var isShown = SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience);
+            VirtualScreen.Signal(game, "TERM");
+            var (exitCode, complaint) = Finish(game);
+
+            Assert.Equal((true, 0), (isShown, exitCode));
+            Assert.Contains("cannot be written, so nothing will be saved", complaint);
+            Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
+        }
+        finally
+        {
+            Command("umount", folder);
+        }
     }
 
     [Fact]
@@ -123,6 +195,13 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         return commands;
     }
 
+    private static int Command(string name, params string[] arguments)
+    {
+        using var command = Process.Start(name, arguments);
+        command.WaitForExit();
+        return command.ExitCode;
+    }
+
     private static (int ExitCode, string Complaint) Finish(Process game)
     {
         using (game)
@@ -132,6 +211,20 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
                 game.Kill();
             return (game.ExitCode, complaint.Result.Trim());
         }
+    }
+
+    /// <summary>Starts a copy that cannot play, and clicks OK on the box in which it tells the player why.</summary>
+    private (int ExitCode, string Complaint) StartAndClickOk(string options, (string Name, string Value)? variable = null)
+    {
+        var beneath = screen.WindowAt(OkX, OkY);
+        var game = Start(options, variable);
+        for (var watch = Stopwatch.StartNew(); !game.HasExited && watch.Elapsed < Patience; Thread.Sleep(100))
+        {
+            if (screen.WindowAt(OkX, OkY) != beneath)
+                screen.Do("click 1");
+        }
+
+        return Finish(game);
     }
 
     private Process Start(string options, (string Name, string Value)? variable = null)

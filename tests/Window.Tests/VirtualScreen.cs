@@ -26,12 +26,11 @@ public sealed class VirtualScreen : IDisposable
         Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
 
     /// <summary>Moves the mouse and presses keys with xdotool.</summary>
-    public void Do(string commands)
-    {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Display } })!;
-        tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
-    }
+    public void Do(string commands) => Run(commands);
+
+    /// <summary>Moves the mouse to the point, and names the window that it is then over.</summary>
+    public string WindowAt(int x, int y) =>
+        Run($"mousemove {x} {y} getmouselocation --shell").Split('\n').Single(line => line.StartsWith("WINDOW=", StringComparison.Ordinal));
 
     public int CountColors()
     {
@@ -45,5 +44,15 @@ public sealed class VirtualScreen : IDisposable
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private string Run(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+        return output;
     }
 }

@@ -5,20 +5,22 @@ internal static class BayFittings
 {
     private const float CardDepth = 0.006f;
     private const float IconSide = 0.11f;
+    private const float LabelSide = IconSide + 0.015f;
     private const float LabelOffset = 0.275f;
     private const float NarrowShelf = 0.8f;
 
     private static readonly Vector2 PriceCard = new(0.41f, 0.068f);
     private static readonly Mesh PriceBacking = Card(PriceCard, Color.Hex(0xFFE58A));
-    private static readonly Mesh LabelBacking = Card(new Vector2(IconSide + 0.015f), Color.White);
-    private static readonly Mesh RackBacking = Card(new Vector2(0.3f, IconSide + 0.015f), Color.White);
+    private static readonly Mesh LabelBacking = Card(new Vector2(LabelSide), Color.White);
+    private static readonly Mesh RackBacking = Card(new Vector2(0.3f, LabelSide), Color.White);
 
     public static Node Shelf(Bay bay)
     {
         var price = Text(PriceCard - new Vector2(0.02f, 0), fontSize: 0.05f);
         var icon = Icon();
 
-        var label = new Node("Label").At(-LabelOffset, 0, -CardDepth)
+        // The label is taller than the price, and rises from the same foot, so that it stays within the bay's reach.
+        var label = new Node("Label").At(-LabelOffset, (LabelSide - PriceCard.Y) / 2, -CardDepth)
             .With(new MeshRenderer(LabelBacking, Finishes.Luminous)).With(Printed(icon));
         var tag = Facing(bay, "Tag").With(new MeshRenderer(PriceBacking, Finishes.Luminous)).With(Printed(price), label);
 
@@ -40,8 +42,13 @@ internal static class BayFittings
         return new Node("Bay").With(Room(bay, "Level").With(level), label);
     }
 
+    // The box takes in the front edge under the floor, so that aiming at the tag finds this bay and not the one below.
     private static Node Room(Bay bay, string name) => new Node(name).At(bay.Floor).Turned(bay.Tilt)
-        .With(new BoxCollider { Size = bay.Size, Center = Vector3.UnitY * bay.Size.Y / 2 });
+        .With(new BoxCollider
+        {
+            Size = bay.Size + Vector3.UnitY * bay.Edge,
+            Center = Vector3.UnitY * (bay.Size.Y - bay.Edge) / 2,
+        });
 
     // Labels and sprites are read along their +Z, which is against the way that the furniture faces.
     private static Node Facing(Bay bay, string name) => new Node(name).At(bay.Tag).Turned(yaw: 180);

@@ -9,6 +9,7 @@ public sealed class Preferences
     private readonly string path;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     private bool hasChanged;
+    private bool holdsDamagedFile;
 
     public Preferences(string path)
     {
@@ -25,7 +26,9 @@ public sealed class Preferences
         catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             values.Clear();
-            Log.Warning($"The preferences in {path} cannot be read, so the defaults are used.");
+            Log.Warning($"The preferences in {path} cannot be read: they are set aside, and the defaults are used.");
+            holdsDamagedFile = true;
+            TrySetDamagedFileAside();
         }
     }
 
@@ -51,7 +54,7 @@ public sealed class Preferences
 
     public void Save()
     {
-        if (!hasChanged)
+        if (!hasChanged || (holdsDamagedFile && !TrySetDamagedFileAside()))
             return;
 
         try
@@ -63,6 +66,21 @@ public sealed class Preferences
         {
             Log.Warning($"The preferences cannot be written: {e.Message}");
         }
+    }
+
+    private bool TrySetDamagedFileAside()
+    {
+        try
+        {
+            KeptFile.SetAside(path);
+            holdsDamagedFile = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The damaged preferences cannot be set aside: {e.Message}");
+        }
+
+        return !holdsDamagedFile;
     }
 
     private byte[] Encode()

@@ -94,7 +94,7 @@ public sealed class AddsAndReview : Component
     {
         if (status != AnalyticsStatus.Available)
         {
-            Log.Error($"The analytics service cannot be used: {status}");
+            Log.Warning($"The analytics service cannot be used: {status}");
             return;
         }
 

@@ -21,11 +21,17 @@ public sealed class PlatformTests : TestHost
     [InlineData("[1]")]
     [InlineData("{\"Slot\": \"3\", \"Vol")]
     [InlineData("{\"Slot\": \"3\", \"Volume\": {}}")]
-    public void Damaged_preferences_give_a_warning_and_the_defaults(string content)
+    public void Damaged_preferences_give_a_warning_and_the_defaults_and_are_kept_beside(string content)
     {
         File.WriteAllText(PreferencesFile, content);
-        Assert.Equal(1, new Preferences(PreferencesFile).GetInt("Slot", 1));
+        var preferences = new Preferences(PreferencesFile);
+        Assert.Equal(1, preferences.GetInt("Slot", 1));
         Assert.Equal(LogLevel.Warning, Assert.Single(Logged).Level);
+
+        preferences.SetInt("Slot", 2);
+        preferences.Save();
+        Assert.Equal(content, File.ReadAllText(PreferencesFile + ".damaged"));
+        Assert.Equal(2, new Preferences(PreferencesFile).GetInt("Slot"));
     }
 
     [Theory]

@@ -6,6 +6,9 @@ public sealed class PauseMenuTests : ShopFixture
 
     private PauseMenu Menu => Find<PauseMenu>();
 
+    /// <summary>What a power cut would leave: the file as it is now, without the writing that a clean quit does.</summary>
+    private Preferences OnDisk() => new(Path.Combine(Run.DataFolder, "preferences.json"));
+
     [Fact]
     public void Opening_pauses_saves_and_flashes_and_a_click_beside_the_panel_resumes()
     {
@@ -65,6 +68,20 @@ public sealed class PauseMenuTests : ShopFixture
 
         Pilot.Press(Key.Escape);
         Assert.Equal(PlayerState.Free, Pilot.State);
+    }
+
+    [Fact]
+    public void A_setting_is_on_the_disk_once_its_window_closes_and_every_save_writes_the_preferences()
+    {
+        Pilot.Press(Key.Escape);
+        Pilot.Tap("Settings");
+        Pilot.Tap(Menu.settingsWindow.interactMessageToggle);
+        Pilot.Tap(Vector2.One);
+        Assert.Equal(0, OnDisk().GetInt(SettingsWindow.DisplayInteractMessage, 1));
+
+        Pilot.Tap(Menu.reviewButtn);
+        Pilot.Tap("Save game");
+        Assert.Equal("true", OnDisk().GetString(AddsAndReview.HasReviewedKey));
     }
 
     [Fact]

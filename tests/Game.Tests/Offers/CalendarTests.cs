@@ -32,6 +32,20 @@ public sealed class CalendarTests : ShopFixture
     }
 
     [Fact]
+    public void The_computer_shows_the_experience_that_a_day_paid_from_its_first_frame()
+    {
+        Start();
+        TapCard(day: 1);
+        Pilot.Do(ActionType.Return);
+        Pilot.Use(PC.Instance);
+        Run.PlayUntil(() => UI.PCMonitor.IsLive, 3);
+
+        var account = UI.PCMonitor.Node.FindBelow<StatsDisplay>()!.Node;
+        var share = (float)DailyReward.All[0].Experience / DataManager.Instance.CalculateExperienceForNextLevel();
+        Assert.Contains(share, account.FindAllBelow<Image>().Select(image => image.Fill));
+    }
+
+    [Fact]
     public void An_early_visit_restarts_the_wait_and_a_long_absence_unlocks_one_day()
     {
         Start();

@@ -65,6 +65,15 @@ public sealed class PacingTests : ShopFixture
         Assert.Equal(["user_entered_game", "user_entered_game"], events);
     }
 
+    [Fact]
+    public void Events_that_the_data_folder_cannot_take_are_only_warned_of()
+    {
+        Directory.CreateDirectory(Path.Combine(Run.DataFolder, LocalAnalytics.FileName));
+        Start();
+
+        Assert.Contains(Run.Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("analytics service"));
+    }
+
     [Theory]
     [InlineData(ControlMode.PC, "watched", true)]
     [InlineData(ControlMode.Mobile, "watched", true)]

@@ -100,6 +100,38 @@ public sealed class SaveRepairTests : ShopFixture
         AssertMendedForGood();
     }
 
+    [Fact]
+    public void A_file_that_needed_mending_is_kept_once_as_it_was_and_one_that_did_not_is_not_copied()
+    {
+        Reload();
+        Run.Quit();
+        Assert.Empty(Originals());
+
+        Reload(saved => saved.CurrentLevel = -3);
+        Run.Quit();
+        Reload();
+        Run.Quit();
+
+        var kept = Assert.Single(Originals());
+        Assert.Equal(-3, SaveReader.Read<GameData>(File.ReadAllBytes(kept)).CurrentLevel);
+        Assert.Equal(1, SaveReader.Read<GameData>(File.ReadAllBytes(kept[..^".original".Length])).CurrentLevel);
+    }
+
+    [Fact]
+    public void What_a_load_pays_back_leaves_the_balance_within_the_limit()
+    {
+        var unit = FindAll<ShelvingUnit>()[0];
+        unit.Shelves[0].RestoreProducts(ProductOf(unit.Section), 5);
+        unit.Interact(Pilot.Player);
+
+        Reload(saved => (saved.PlayerMoney, saved.PendingOrdersValue, saved.UnpaidProductsValue) =
+            (SaveRepair.LargestSum - 1, SaveRepair.LargestSum, SaveRepair.LargestSum));
+
+        Assert.Equal(SaveRepair.LargestSum, Money);
+        AssertMendedForGood();
+        Assert.Single(Originals());
+    }
+
     /// <summary>The first load warned, the shop then plays, and the save that follows needs no mending.</summary>
     private void AssertMendedForGood()
     {
@@ -110,4 +142,6 @@ public sealed class SaveRepairTests : ShopFixture
         Reload();
         Assert.DoesNotContain(Run.Logged, IsMending);
     }
+
+    private string[] Originals() => Directory.GetFiles(Run.DataFolder, "GameData1.dat.original*");
 }

@@ -89,7 +89,7 @@ public sealed class SlotTests : ShopFixture
         Start();
         DataManager.Instance.SaveGameData();
         var old = File.ReadAllBytes(SlotPath);
-        var obstacle = Directory.CreateDirectory(SlotPath + ".tmp");
+        var obstacle = Directory.CreateDirectory($"{SlotPath}.{Environment.ProcessId}.tmp");
         Money = 5;
 
         Pilot.Press(Key.Escape);

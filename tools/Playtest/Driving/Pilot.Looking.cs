@@ -3,6 +3,7 @@ namespace Halvecroft.Marlowick.Playtest;
 public sealed partial class Pilot
 {
     private const float DegreesPerLookUnit = 2;
+    private const float Step = 0.8f;
 
     public void LookAt(Vector3 point)
     {
@@ -10,6 +11,14 @@ public sealed partial class Pilot
         for (var tries = 0; tries < 8 && TurnTowards(point - Camera.Position) > 0.1f; tries++)
             run.Frame();
         run.Frame();
+    }
+
+    /// <summary>Stands a step in front of a point, or further back if the neck would bend too far, and looks at it.</summary>
+    public void LookAtFromFront(Vector3 point, Vector3 front)
+    {
+        var distance = MathF.Max(Step, MathF.Abs(Camera.Position.Y - point.Y) + 0.3f);
+        WalkTo(point + front.Flatten().Normalized() * distance);
+        LookAt(point);
     }
 
     /// <summary>Returns by how many degrees the view was off.</summary>

@@ -30,9 +30,7 @@ public sealed class Benchmark(Action<string, double> report)
     {
         var shop = new FullShop(run, GrowthScale);
         shop.Found();
-        shop.Load();
-        run.Frame();
-        shop.Crowd();
+        shop.Reopen();
         Views.Take(run, Views.FindBusiest(run));
         return MeasureUpdates(run, shop).Milliseconds.Median;
     }
@@ -63,8 +61,15 @@ public sealed class Benchmark(Action<string, double> report)
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    private static double WholeFrame(GameRun run) =>
-        Samples.Timing(WindowFrames, () => run.Window.Frame(run.Host, run.FrameSeconds)).Median;
+    private static double WholeFrame(GameRun run, Host host) =>
+        Samples.Timing(WindowFrames, () => run.Window.Frame(host, run.FrameSeconds)).Median;
+
+    /// <summary>The view's frame over that of a floor of as many triangles. Only the window may be open, not the game.</summary>
+    private static double OverFloor(GameRun run, TimedView view)
+    {
+        using var floor = new FrameFloor(view.Triangles, run.Size);
+        return view.Milliseconds / WholeFrame(run, floor.Host);
+    }
 
     private static double SaveOverReference()
     {
@@ -85,9 +90,11 @@ public sealed class Benchmark(Action<string, double> report)
 
         run.Start(FullShop.Slot + 1);
         run.Play(2);
-        report("frame_ms_opening", WholeFrame(run));
+        var opening = TimeView(run, "opening");
+        report("frame_ms_opening", opening.Milliseconds);
 
         run.Quit();
+        report("frame_opening_vs_floor", OverFloor(run, opening));
         report("shop_load_ms", Samples.Milliseconds(() =>
         {
             shop.Load();
@@ -95,11 +102,9 @@ public sealed class Benchmark(Action<string, double> report)
         }));
 
         shop.Crowd();
-        Views.Take(run, Views.AcrossTheSalesFloor);
-        var fromInside = WholeFrame(run);
-        Views.Take(run, Views.FindBusiest(run));
-        report("frame_ms_full", Math.Max(fromInside, WholeFrame(run)));
-        report("draw_calls", run.Window.DrawCalls);
+        var busiest = MeasureFullFrames(run);
+        shop.Reopen();
+        Views.Take(run, busiest);
         report("navigation_rebuild_ms", Samples.Timing(Repeats, StoreManager.Instance.UpdateNavigationSurface).Median);
         report("save_vs_reference", SaveOverReference());
 
@@ -108,6 +113,32 @@ public sealed class Benchmark(Action<string, double> report)
         report("update_ms_p99", milliseconds.Percentile(99));
         report("alloc_bytes_median", bytes.Median);
         return milliseconds.Median;
+    }
+
+    /// <summary>Returns the busiest view. The floors follow soon, so that other work on the machine weighs on both.</summary>
+    private Spot MeasureFullFrames(GameRun run)
+    {
+        Views.Take(run, Views.AcrossTheSalesFloor);
+        var indoors = TimeView(run, "indoors");
+        var busiest = Views.FindBusiest(run);
+        Views.Take(run, busiest);
+        var full = TimeView(run, "full");
+        report("frame_ms_full", Math.Max(indoors.Milliseconds, full.Milliseconds));
+        report("draw_calls", run.Window.DrawCalls);
+
+        run.Quit();
+        report("frame_full_vs_floor", Math.Max(OverFloor(run, full), OverFloor(run, indoors)));
+        return busiest;
+    }
+
+    /// <summary>Times the view that the game shows now, and reports how much it draws.</summary>
+    private TimedView TimeView(GameRun run, string name)
+    {
+        var milliseconds = WholeFrame(run, run.Host);
+        var triangles = Views.Triangles(run.Host.DrawList);
+        report($"triangles_{name}", triangles);
+        report($"draw_calls_{name}", run.Window.DrawCalls);
+        return new(milliseconds, triangles);
     }
 
     private void MeasureProcess(GameRun run)
@@ -121,4 +152,6 @@ public sealed class Benchmark(Action<string, double> report)
         using var game = new RealProgram(run.DataFolder, "--slot", $"{FullShop.Slot}");
         report("peak_memory_mb", game.PeakMegabytesAfter(MemoryWatch));
     }
+
+    private readonly record struct TimedView(double Milliseconds, int Triangles);
 }

@@ -52,6 +52,14 @@ public sealed class FullShop(GameRun run, int scale = 1)
 
     public void Load() => run.Start(Slot);
 
+    /// <summary>Loads the shop and trades until it is full of customers.</summary>
+    public void Reopen()
+    {
+        Load();
+        run.Frame();
+        Crowd();
+    }
+
     /// <summary>Trades until the most customers allowed are in, and makes up for what was sold and tidied meanwhile.</summary>
     public void Crowd()
     {

@@ -28,6 +28,19 @@ public static class Views
         });
     }
 
+    /// <summary>In the world, as the list holds it now.</summary>
+    public static int Triangles(DrawList list)
+    {
+        var triangles = 0;
+        foreach (var pass in (ReadOnlySpan<DrawPass>)[list.World, list.Held])
+        {
+            foreach (var batch in (ReadOnlySpan<Batch>)[.. pass.Solid, .. pass.Transparent])
+                triangles += batch.Mesh.Indices.Length / 3 * batch.Poses.Length;
+        }
+
+        return triangles;
+    }
+
     /// <summary>No time passes, so the shop stays as it is.</summary>
     public static void Take(GameRun run, Spot spot)
     {

@@ -8,6 +8,9 @@ public static class BargainBinModel
     private const float Tilt = 20;
     private const float Width = 1.19f;
 
+    // As far as a crate may reach under its floor and still count no more than two layers of goods.
+    private const float CrateEdge = 0.07f;
+
     private static readonly Vector3 Room = new(0.54f, 0.19f, 0.38f);
 
     public static FurnitureModel Build()
@@ -17,7 +20,9 @@ public static class BargainBinModel
         foreach (var (y, z) in ((float, float)[])[(0.56f, 0.19f), (0.98f, -0.22f)])
         {
             Step(mesh, y - 0.1f, z);
-            bays.AddRange(Columns(2, 0.59f).Select(x => new Bay(new(x, y, z), Room, new(x, y - 0.055f, z + 0.245f), Tilt)));
+            // The plank stands high enough before its crate to lead any look at the tag into the crate's reach.
+            bays.AddRange(Columns(2, 0.59f).Select(x =>
+                new Bay(new(x, y, z), Room, new(x, y + 0.01f, z + 0.245f), Tilt, Edge: CrateEdge)));
         }
 
         foreach (var bay in bays)

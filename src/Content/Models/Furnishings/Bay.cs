@@ -5,4 +5,5 @@ namespace Halvecroft.Marlowick.Content;
 /// <param name="Size">The room above that.</param>
 /// <param name="Tag">The centre of its tag, which faces +Z.</param>
 /// <param name="Tilt">The degrees by which it leans towards the customer.</param>
-public readonly record struct Bay(Vector3 Floor, Vector3 Size, Vector3 Tag, float Tilt = 0);
+/// <param name="Edge">How far under the floor it reaches, to take in its front edge and the tag on that.</param>
+public readonly record struct Bay(Vector3 Floor, Vector3 Size, Vector3 Tag, float Tilt = 0, float Edge = 0);

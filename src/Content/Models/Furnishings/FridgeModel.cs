@@ -16,7 +16,7 @@ public static class FridgeModel
     private const float DoorWidth = Pitch + 0.02f;
     private const float DoorHeight = Lintel - Sill + 0.15f;
 
-    private static readonly Vector3 Room = new(0.68f, 0.34f, 0.38f);
+    private static readonly Vector3 Room = new(0.68f, 0.3f, 0.38f);
     private static readonly Mesh DoorFrame = BuildDoorFrame();
     private static readonly Mesh DoorGlass =
         new MeshBuilder().Glass(new(DoorWidth / 2, 0, 0.015f), new(DoorWidth - 0.06f, DoorHeight - 0.06f)).Build();
@@ -32,7 +32,7 @@ public static class FridgeModel
         ];
 
         var mesh = new MeshBuilder().Paint(enamel)
-            .Block(new(0, 0, 0), new(width, Sill - RailHeight, Depth), Bevel)
+            .Block(new(0, 0, 0), new(width, Sill - BoardThickness, Depth), Bevel)
             .Block(new(0, Lintel, 0.015f), new(width, SignHeight + 0.04f, Depth + 0.03f), 0.02f)
             .Block(new(0, 0.2f, -0.22f), new(width - 0.02f, Lintel - 0.19f, 0.05f));
         foreach (var x in Columns(doors + 1, Pitch))

@@ -10,9 +10,13 @@ internal static class Joinery
     private const float RailDepth = 0.012f;
     private const float CornerShade = 0.55f;
 
-    /// <summary>The bay on a board whose tag hangs from the middle of its front edge.</summary>
-    public static Bay OnBoard(Vector3 floor, Vector3 size) =>
-        new(floor, size, floor + new Vector3(0, -RailHeight / 2, size.Z / 2 + RailDepth));
+    /// <summary>The bay on a board whose tag sits in the middle of a rail, which covers its front and rises above it.</summary>
+    /// <remarks>The bay reaches a little under the board, for a tag that is seen steeply from above.</remarks>
+    public static Bay OnBoard(Vector3 floor, Vector3 size)
+    {
+        var tag = floor + new Vector3(0, RailHeight / 2 - BoardThickness, size.Z / 2 + RailDepth);
+        return new(floor, size, tag, Edge: BoardThickness + 0.01f);
+    }
 
     /// <summary>A board under the bay, darker towards the back, with a rail for its tag.</summary>
     public static MeshBuilder Board(this MeshBuilder mesh, Bay bay, Color wood, Color rail) => mesh

@@ -9,6 +9,9 @@ public sealed partial class DataManager
 
     private Template<FurnitureBox> furnitureBoxTemplate = null!;
     private bool slotHoldsDamagedFile;
+
+    /// <summary>The file loaded only once it was mended, and the first save must not cost the original.</summary>
+    private bool slotHoldsMendedFile;
     private bool wasSlotDamaged;
 
     protected override void OnFirstFrame()
@@ -34,7 +37,9 @@ public sealed partial class DataManager
         var cartons = Host.Resources.LoadAll<Template<Box>>("Boxes").ToDictionary(carton => carton.Name);
         var messes = Host.Resources.LoadAll<Template<Cleanable>>("Cleanables").ToDictionary(mess => mess.Prototype.CleanableID);
         Data = saved;
-        new SaveRepair(this, cartons.Keys, messes.Keys).Apply(saved);
+        var repair = new SaveRepair(this, cartons.Keys, messes.Keys);
+        repair.Apply(saved);
+        slotHoldsMendedFile = repair.HasMended;
 
         foreach (var authored in Scene.FindAll<Furniture>())
             authored.Node.Destroy();
@@ -64,24 +69,27 @@ public sealed partial class DataManager
         {
             Log.Warning($"Slot {SaveSlot.Current} cannot be read: {failure.Message}");
             wasSlotDamaged = slotHoldsDamagedFile = true;
-            TrySetDamagedFileAside();
+            SetDamagedFileAside();
             return null;
         }
     }
 
-    private bool TrySetDamagedFileAside()
+    private void SetDamagedFileAside() =>
+        slotHoldsDamagedFile = !TryKeepFile(SaveSystem.SetAside, "The damaged save file cannot be set aside");
+
+    /// <summary>Whether the file in the slot, as it is, now has a place where no save will replace it.</summary>
+    private static bool TryKeepFile(Action<string> keep, string failure)
     {
         try
         {
-            SaveSystem.SetAside(SaveSlot.FileName(SaveSlot.Current));
-            slotHoldsDamagedFile = false;
+            keep(SaveSlot.FileName(SaveSlot.Current));
+            return true;
         }
-        catch (Exception failure) when (SaveSystem.IsFileFailure(failure))
+        catch (Exception exception) when (SaveSystem.IsFileFailure(exception))
         {
-            Log.Warning($"The damaged save file cannot be set aside: {failure.Message}");
+            Log.Warning($"{failure}: {exception.Message}");
+            return false;
         }
-
-        return !slotHoldsDamagedFile;
     }
 
     private void RestoreFurniture(FurnitureData record)
@@ -90,7 +98,7 @@ public sealed partial class DataManager
         {
             // A furniture carton holds no goods, and the player threw none away.
             RestoreFurnitureBox(record.FurnitureID, record.LastMoved, Quaternion.Identity);
-            PlayerMoney += CostOfGoodsIn(record);
+            PayBack(CostOfGoodsIn(record));
             return;
         }
 
@@ -122,10 +130,23 @@ public sealed partial class DataManager
 
     private void PayBackGoodsUnderWay()
     {
-        PlayerMoney += Data.PendingOrdersValue;
+        PayBack(Data.PendingOrdersValue);
         Data.PendingOrdersValue = 0;
-        PlayerMoney += Data.UnpaidProductsValue;
+        PayBack(Data.UnpaidProductsValue);
         Data.UnpaidProductsValue = 0;
+    }
+
+    /// <summary>Money that the load gives back, which must not take the balance past the limit that the repair holds it to.</summary>
+    private void PayBack(decimal amount)
+    {
+        var room = SaveRepair.LargestSum - PlayerMoney;
+        if (amount > room)
+        {
+            Log.Warning("The saved game paid back more than a balance can hold, which was mended.");
+            (amount, slotHoldsMendedFile) = (room, true);
+        }
+
+        PlayerMoney += amount;
     }
 
     private decimal CostOfGoodsIn(FurnitureData record)

@@ -22,6 +22,9 @@ public sealed partial class DataManager
         OnSave?.Invoke();
 
         var succeeded = TryWriteSlot();
+
+        // Otherwise what the player set would reach the disk only at a clean quit, and a power cut would take it back.
+        Preferences.Save();
         OnSaveFinished?.Invoke(succeeded);
     }
 
@@ -47,7 +50,14 @@ public sealed partial class DataManager
     private bool TryWriteSlot()
     {
         // A shop that is only partly loaded must not replace the whole one on disk.
-        if (!IsLoaded || (slotHoldsDamagedFile && !TrySetDamagedFileAside()))
+        if (!IsLoaded)
+            return false;
+
+        if (slotHoldsDamagedFile)
+            SetDamagedFileAside();
+        if (slotHoldsMendedFile)
+            slotHoldsMendedFile = !TryKeepFile(SaveSystem.KeepOriginal, "The save file cannot be kept as it was before mending");
+        if (slotHoldsDamagedFile || slotHoldsMendedFile)
             return false;
 
         try

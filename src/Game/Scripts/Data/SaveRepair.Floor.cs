@@ -38,7 +38,7 @@ internal sealed partial class SaveRepair
     }
 
     /// <summary>Records belong to shelves and rack levels by position, so a bad one is mended in its place.</summary>
-    private static List<T> OnePerPlace<T>(List<T>? records, int places, Func<T?, T> repaired)
+    private List<T> OnePerPlace<T>(List<T>? records, int places, Func<T?, T> repaired)
     {
         List<T> kept = [.. (records ?? []).Take(places).Select(repaired)];
         return (records?.Count ?? 0) == places ? kept : Mended(kept, "the shelves of a piece of furniture");
@@ -99,6 +99,6 @@ internal sealed partial class SaveRepair
     private static bool IsRotation(Orientation orientation) =>
         MathF.Abs(orientation.ToQuaternion().Length() - 1) <= RotationTolerance;
 
-    private static Orientation AsRotation(Orientation orientation) =>
+    private Orientation AsRotation(Orientation orientation) =>
         IsRotation(orientation) ? orientation : Mended(new Orientation(Quaternion.Identity), "a rotation");
 }

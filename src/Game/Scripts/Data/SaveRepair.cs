@@ -12,10 +12,14 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
     private const int HighestLevel = 1000;
     private const int LargestCount = 10_000_000;
     private const int HighestProgress = 1_000_000_000;
-    private const decimal LargestSum = 1_000_000_000_000;
+    /// <summary>The most that the balance, or any other sum, can be.</summary>
+    internal const decimal LargestSum = 1_000_000_000_000;
     private const decimal HighestInterestRate = 1000;
 
     private static readonly TimeSpan LongestPlaytime = TimeSpan.FromDays(36_500);
+
+    /// <summary>Whether anything in the record had to be mended or left out.</summary>
+    public bool HasMended { get; private set; }
 
     public void Apply(GameData data)
     {
@@ -28,7 +32,7 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
         RepairFloor(data);
     }
 
-    private static void RepairIdentity(GameData data, GameData fresh)
+    private void RepairIdentity(GameData data, GameData fresh)
     {
         if (data.StoreName is null || data.StoreName.Length > GameConfig.Instance.StoreNameMaxCharacters)
             data.StoreName = Mended(fresh.StoreName, nameof(data.StoreName));
@@ -56,7 +60,7 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
             data.HiredEmployees, post => Enum.IsDefined(post.Type) && post.PointIndex >= 0 && posts.Add(post));
     }
 
-    private static void RepairBooks(GameData data)
+    private void RepairBooks(GameData data)
     {
         data.PlayerMoney = Within(data.PlayerMoney, -LargestSum, LargestSum);
         data.PendingOrdersValue = Within(data.PendingOrdersValue, 0, LargestSum);
@@ -87,7 +91,7 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
     private static bool IsSum(decimal amount) => amount is >= 0 and <= LargestSum;
 
     /// <summary>The entries that are there and pass the test, which may mend them, up to a number.</summary>
-    private static List<T> Keep<T>(
+    private List<T> Keep<T>(
         List<T>? entries,
         Func<T, bool> passes,
         int most = LongestList,
@@ -97,7 +101,7 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
         return kept.Count == entries?.Count ? kept : Mended(kept, name);
     }
 
-    private static T Within<T>(T value, T least, T most, [CallerArgumentExpression(nameof(value))] string name = "")
+    private T Within<T>(T value, T least, T most, [CallerArgumentExpression(nameof(value))] string name = "")
         where T : IComparable<T>
     {
         if (value.CompareTo(least) < 0)
@@ -105,8 +109,9 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
         return value.CompareTo(most) > 0 ? Mended(most, name) : value;
     }
 
-    private static T Mended<T>(T replacement, string name)
+    private T Mended<T>(T replacement, string name)
     {
+        HasMended = true;
         Log.Warning($"The saved game held something impossible in {name}, which was mended or left out.");
         return replacement;
     }

@@ -27,15 +27,14 @@ public static class SaveSystem
     public static void Delete(string fileName) => File.Delete(PathOf(fileName));
 
     /// <summary>Moves a file that cannot be read to a free name, where no save will replace it.</summary>
-    public static void SetAside(string fileName)
+    public static void SetAside(string fileName) => KeptFile.SetAside(PathOf(fileName));
+
+    /// <summary>Copies a file that had to be mended to a free name, where no save will replace it.</summary>
+    public static void KeepOriginal(string fileName)
     {
         var path = PathOf(fileName);
-        var freePath = $"{path}.damaged";
-        for (var number = 2; Path.Exists(freePath); number++)
-            freePath = $"{path}.damaged{number}";
-
         if (File.Exists(path))
-            File.Move(path, freePath);
+            File.Copy(path, KeptFile.FreePathBeside(path, "original"));
     }
 
     /// <summary>Whether an exception comes from the disk or from a file's content, rather than from a fault of ours.</summary>

@@ -36,6 +36,9 @@ public sealed class SettingsWindow : MenuWindow
         };
     }
 
+    // Once the player is done with them, rather than at every step of a slider's drag.
+    protected override void OnDisable() => Preferences.Save();
+
     protected override void Dismiss() => Toggle();
 
     private static void Connect(Slider slider, string name, Action<float> handler)

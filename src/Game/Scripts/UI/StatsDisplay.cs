@@ -15,6 +15,14 @@ public sealed class StatsDisplay : Component
         UpdateLevelFill((float)manager.Data.CurrentExperience / manager.CalculateExperienceForNextLevel());
     }
 
+    // The computer's copy is out of sight between visits, and the calendar adds experience without an event. Each must be
+    // right on the first frame that it shows, which comes before its own first-frame step.
+    protected override void OnEnable()
+    {
+        if (DataManager.Instance is { IsLive: true })
+            Refresh();
+    }
+
     protected override void OnFirstFrame()
     {
         DataManager.Instance.OnMoneyChanged += UpdateMoneyDisplay;
