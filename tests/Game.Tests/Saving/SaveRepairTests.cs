@@ -85,19 +85,26 @@ public sealed class SaveRepairTests : ShopFixture
         AssertMendedForGood();
     }
 
-    [Fact]
-    public void A_rack_level_keeps_no_more_cartons_than_fit_on_it()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1995)]
+    public void Cartons_beyond_what_a_rack_level_holds_fall_loose_while_the_limit_on_loose_ones_allows(int alreadyLoose)
     {
         var product = ProductOf(Section.Shelf);
         int Loose() => FindAll<Box>().Count(box => box.Node.Parent is null);
-        var loose = Loose();
+        var carton = new BoxData { Name = product.Box!.Name, Location = new(0, 0, 6), Orientation = new(Quaternion.Identity) };
 
-        Reload(saved => saved.SavedFurnitures.First(piece => piece.SavedRacks is not null).SavedRacks![0] =
-            new() { ProductID = product.ProductID, Quantities = [.. Enumerable.Repeat(3, 16)] });
+        Reload(saved =>
+        {
+            saved.SavedBoxes = [.. Enumerable.Repeat(carton, alreadyLoose)];
+            saved.SavedFurnitures.First(piece => piece.SavedRacks is not null).SavedRacks![0] =
+                new() { ProductID = product.ProductID, Quantities = [.. Enumerable.Repeat(3, 16)] };
+        });
 
         var level = FindAll<Rack>().Single(rack => rack.Product == product);
-        Assert.Equal((level.CapacityFor(product), loose), (level.BoxQuantity, Loose()));
-        AssertMendedForGood();
+        var fallen = Math.Min(16 - level.CapacityFor(product), 2000 - alreadyLoose);
+        Assert.Equal((level.CapacityFor(product), alreadyLoose + fallen), (level.BoxQuantity, Loose()));
+        Assert.Equal(fallen * 3, FindAll<Box>().Where(box => box.Node.Parent is null).Sum(box => box.Quantity));
     }
 
     [Fact]

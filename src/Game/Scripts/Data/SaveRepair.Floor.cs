@@ -9,10 +9,14 @@ internal sealed partial class SaveRepair
     private const float FarthestDistance = 10_000;
     private const float RotationTolerance = 0.01f;
 
+    /// <summary>How many more cartons may lie loose: those that a rack level cannot hold fall off it at load.</summary>
+    private int looseCartonRoom;
+
     private void RepairFloor(GameData data)
     {
-        data.SavedFurnitures = Keep(data.SavedFurnitures, Repair, MostFurniture);
         data.SavedBoxes = Keep(data.SavedBoxes, Repair, MostCartons);
+        looseCartonRoom = MostCartons - data.SavedBoxes.Count;
+        data.SavedFurnitures = Keep(data.SavedFurnitures, Repair, MostFurniture);
         data.SavedFurnitureBoxes = Keep(data.SavedFurnitureBoxes, Repair, MostFurniture);
         data.SavedCleanables = Keep(
             data.SavedCleanables,
@@ -58,7 +62,8 @@ internal sealed partial class SaveRepair
     };
 
     /// <summary>
-    /// A level does not take more cartons than fit, and those beyond would be left lying inside the rack, in a heap.
+    /// A level takes the cartons that fit, and the rest fall loose beside it, as many as the limit on loose cartons leaves
+    /// room for: a file could otherwise heap tens of thousands in the racks.
     /// </summary>
     private void KeepWhatFits(Rack level, RackData rack)
     {
@@ -66,8 +71,10 @@ internal sealed partial class SaveRepair
             return;
 
         var fitting = level.CapacityFor(product);
-        if (rack.Quantities.Count > fitting)
-            rack.Quantities = Mended(rack.Quantities[..fitting], "the cartons on a rack level");
+        var kept = fitting + looseCartonRoom;
+        if (rack.Quantities.Count > kept)
+            rack.Quantities = Mended(rack.Quantities[..kept], "the cartons on a rack level");
+        looseCartonRoom -= Math.Max(rack.Quantities.Count - fitting, 0);
     }
 
     private bool Repair(BoxData box)
