@@ -6,6 +6,7 @@ public sealed class Benchmark(Action<string, double> report)
     private const int Updates = 1500;
     private const int WindowFrames = 120;
     private const int Repeats = 200;
+    private const int Turns = 3;
     private const int Starts = 5;
     private const int GrowthScale = 4;
     private static readonly TimeSpan MemoryWatch = TimeSpan.FromSeconds(20);
@@ -88,13 +89,18 @@ public sealed class Benchmark(Action<string, double> report)
         shop.Found();
         MeasureProcess(run);
 
-        run.Start(FullShop.Slot + 1);
-        run.Play(2);
-        var opening = TimeView(run, "opening");
-        report("frame_ms_opening", opening.Milliseconds);
+        var newGame = Path.Combine(run.DataFolder, $"{SaveSlot.FileName(FullShop.Slot + 1)}.dat");
+        void StartNewGame()
+        {
+            File.Delete(newGame);
+            run.Start(FullShop.Slot + 1);
+            run.Play(2);
+        }
 
-        run.Quit();
-        report("frame_opening_vs_floor", OverFloor(run, opening));
+        StartNewGame();
+        var opening = TimeInTurns(run, StartNewGame, ("opening", () => { }))[0];
+        report("frame_ms_opening", opening.Milliseconds);
+        report("frame_opening_vs_floor", opening.OverFloor);
         report("shop_load_ms", Samples.Milliseconds(() =>
         {
             shop.Load();
@@ -102,9 +108,18 @@ public sealed class Benchmark(Action<string, double> report)
         }));
 
         shop.Crowd();
-        var busiest = MeasureFullFrames(run);
+        Spot? busiest = null;
+        var full = TimeInTurns(
+            run,
+            shop.Reopen,
+            ("indoors", () => Views.Take(run, Views.AcrossTheSalesFloor)),
+            ("full", () => Views.Take(run, busiest ??= Views.FindBusiest(run))));
+        report("frame_ms_full", Math.Max(full[0].Milliseconds, full[1].Milliseconds));
+        report("draw_calls", full[1].DrawCalls);
+        report("frame_full_vs_floor", Math.Max(full[0].OverFloor, full[1].OverFloor));
+
         shop.Reopen();
-        Views.Take(run, busiest);
+        Views.Take(run, busiest!.Value);
         report("navigation_rebuild_ms", Samples.Timing(Repeats, StoreManager.Instance.UpdateNavigationSurface).Median);
         report("save_vs_reference", SaveOverReference());
 
@@ -115,30 +130,40 @@ public sealed class Benchmark(Action<string, double> report)
         return milliseconds.Median;
     }
 
-    /// <summary>Returns the busiest view. The floors follow soon, so that other work on the machine weighs on both.</summary>
-    private Spot MeasureFullFrames(GameRun run)
+    /// <summary>
+    /// Times the views that the game shows, quits it and times a floor for each, and opens it again: in turns, so that a
+    /// spell of other work on the machine weighs on views and floors alike. Returns the medians over the turns.
+    /// </summary>
+    private List<TimedView> TimeInTurns(GameRun run, Action reopen, params (string Name, Action Show)[] views)
     {
-        Views.Take(run, Views.AcrossTheSalesFloor);
-        var indoors = TimeView(run, "indoors");
-        var busiest = Views.FindBusiest(run);
-        Views.Take(run, busiest);
-        var full = TimeView(run, "full");
-        report("frame_ms_full", Math.Max(indoors.Milliseconds, full.Milliseconds));
-        report("draw_calls", run.Window.DrawCalls);
+        var turns = views.Select(_ => new List<TimedView>()).ToList();
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            if (turn > 0)
+                reopen();
 
-        run.Quit();
-        report("frame_full_vs_floor", Math.Max(OverFloor(run, full), OverFloor(run, indoors)));
-        return busiest;
-    }
+            foreach (var ((_, show), timed) in views.Zip(turns))
+            {
+                show();
+                timed.Add(new(WholeFrame(run, run.Host), 0, Views.Triangles(run.Host.DrawList), run.Window.DrawCalls));
+            }
 
-    /// <summary>Times the view that the game shows now, and reports how much it draws.</summary>
-    private TimedView TimeView(GameRun run, string name)
-    {
-        var milliseconds = WholeFrame(run, run.Host);
-        var triangles = Views.Triangles(run.Host.DrawList);
-        report($"triangles_{name}", triangles);
-        report($"draw_calls_{name}", run.Window.DrawCalls);
-        return new(milliseconds, triangles);
+            run.Quit();
+            foreach (var timed in turns)
+                timed[^1] = timed[^1] with { OverFloor = OverFloor(run, timed[^1]) };
+        }
+
+        foreach (var ((name, _), timed) in views.Zip(turns))
+        {
+            report($"triangles_{name}", timed[0].Triangles);
+            report($"draw_calls_{name}", timed[0].DrawCalls);
+        }
+
+        return [.. turns.Select(timed => timed[0] with
+        {
+            Milliseconds = new Samples(timed.Select(view => view.Milliseconds)).Median,
+            OverFloor = new Samples(timed.Select(view => view.OverFloor)).Median,
+        })];
     }
 
     private void MeasureProcess(GameRun run)
@@ -153,5 +178,5 @@ public sealed class Benchmark(Action<string, double> report)
         report("peak_memory_mb", game.PeakMegabytesAfter(MemoryWatch));
     }
 
-    private readonly record struct TimedView(double Milliseconds, int Triangles);
+    private readonly record struct TimedView(double Milliseconds, double OverFloor, int Triangles, int DrawCalls);
 }
