@@ -68,7 +68,7 @@ public sealed class Host : IDisposable
         Time.Advance(elapsedSeconds);
         Input.BeginFrame(Time.RealDelta);
         Widgets.Step();
-        Scene.ContinueLoading();
+        var hasLoaded = Scene.ContinueLoading();
         Scene.RunFirstFrameSteps();
         Physics.Step(Time);
 
@@ -84,6 +84,11 @@ public sealed class Host : IDisposable
         Routines.FinishFrame();
         Scene.RemoveDestroyed();
         Mixer.Step(Time);
+
+        // All that a load made is young, and the first collection after it would have to move it all, in the middle of
+        // play. The frame of the load is long already.
+        if (hasLoaded)
+            GC.Collect();
     }
 
     public void LoseFocus()

@@ -27,20 +27,22 @@ public sealed partial class Scene
         kept.Add(node);
     }
 
-    internal void ContinueLoading()
+    /// <summary>Returns whether new content came to life.</summary>
+    internal bool ContinueLoading()
     {
         if (load is not { } pending)
-            return;
+            return false;
 
         BuildAhead();
         if (!pending.AllowActivation)
-            return;
+            return false;
 
         load = null;
         Clear(includingKept: false);
         BuildIndex = pending.BuildIndex;
         Add(pending.Content!);
         pending.IsDone = true;
+        return true;
     }
 
     internal void Clear(bool includingKept)
