@@ -33,8 +33,9 @@ public static class SaveSystem
     public static void KeepOriginal(string fileName)
     {
         var path = PathOf(fileName);
+        // Written as the save is, so that a power cut just after the save cannot leave the copy short.
         if (File.Exists(path))
-            File.Copy(path, KeptFile.FreePathBeside(path, "original"));
+            AtomicFile.Write(KeptFile.FreePathBeside(path, "original"), File.ReadAllBytes(path));
     }
 
     /// <summary>Whether an exception comes from the disk or from a file's content, rather than from a fault of ours.</summary>
