@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Halvecroft.Marlowick.Engine;
@@ -14,12 +15,16 @@ public sealed class Preferences
     public Preferences(string path)
     {
         this.path = path;
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return;
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            // Some text editors begin a file with the mark, which the parser takes for text out of place.
+            var content = File.ReadAllBytes(path).AsMemory();
+            if (content.Span.StartsWith(Encoding.UTF8.Preamble))
+                content = content[Encoding.UTF8.Preamble.Length..];
+            using var document = JsonDocument.Parse(content);
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.GetString() ?? "";
         }

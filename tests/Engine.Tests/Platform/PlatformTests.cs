@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Halvecroft.Marlowick.Engine.Tests;
 
 public sealed class PlatformTests : TestHost
@@ -32,6 +34,30 @@ public sealed class PlatformTests : TestHost
         preferences.Save();
         Assert.Equal(content, File.ReadAllText(PreferencesFile + ".damaged"));
         Assert.Equal(2, new Preferences(PreferencesFile).GetInt("Slot"));
+    }
+
+    [Fact]
+    public void Preferences_that_begin_with_a_byte_order_mark_read_as_without_it()
+    {
+        File.WriteAllText(PreferencesFile, "{\"Slot\": \"3\"}", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal(3, new Preferences(PreferencesFile).GetInt("Slot"));
+        Assert.Empty(Logged);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_preferences_is_set_aside_at_start_with_a_warning()
+    {
+        File.WriteAllText(Directory.CreateDirectory(PreferencesFile).FullName + "/inside", "kept");
+
+        var preferences = new Preferences(PreferencesFile);
+        Assert.Equal(LogLevel.Warning, Assert.Single(Logged).Level);
+        Assert.Equal("kept", File.ReadAllText(PreferencesFile + ".damaged/inside"));
+
+        preferences.SetInt("Slot", 2);
+        preferences.Save();
+        Assert.Equal(2, new Preferences(PreferencesFile).GetInt("Slot"));
+        Assert.Single(Logged);
     }
 
     [Theory]
