@@ -82,9 +82,9 @@ public sealed class PauseMenu : MenuWindow
 
     private static void SaveGame() => DataManager.Instance.SaveGameData();
 
-    private void HandleSaveFinished(bool succeeded)
+    private void HandleSaveFinished(SaveOutcome outcome)
     {
-        if (!succeeded)
+        if (outcome != SaveOutcome.Saved)
         {
             saveMessageSequence?.Finish();
         }

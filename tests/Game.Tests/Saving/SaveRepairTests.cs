@@ -125,6 +125,43 @@ public sealed class SaveRepairTests : ShopFixture
     }
 
     [Fact]
+    public void A_mended_file_is_told_in_one_toast_and_each_kind_of_fault_in_one_warning_with_its_count()
+    {
+        var name = ProductOf(Section.Shelf).Box!.Name;
+        Reload(saved =>
+        {
+            saved.CurrentLevel = -3;
+            saved.SavedBoxes = [.. Enumerable.Range(0, 40).Select(number =>
+                new BoxData { Name = name, Location = new(number % 5, 0, 4 + number / 5), Orientation = new(0, 0, 0, 0) })];
+        });
+
+        AssertToast("The saved game was damaged and has been repaired. The original is kept beside it.");
+        Assert.Single(Toasts, toast => toast.Contains("repaired"));
+        Assert.Equal(
+            ["data.CurrentLevel, which was mended or left out (1 in all)", "a rotation, which was mended or left out (40 in all)"],
+            Run.Logged.Where(entry => entry.Text.Contains("mended")).Select(entry => entry.Text.Split(" in ", 2)[1].TrimEnd('.')));
+    }
+
+    [Fact]
+    public void When_the_original_of_a_mended_file_cannot_be_kept_the_banner_says_so_and_the_file_stays()
+    {
+        Reload(saved => saved.CurrentLevel = -3);
+        var slot = SaveSystem.PathOf("GameData1");
+        var old = File.ReadAllBytes(slot);
+        var obstacle = Directory.CreateDirectory($"{slot}.original.{Environment.ProcessId}.tmp");
+
+        Pilot.Press(Key.Escape);
+        Run.Play(0.6f);
+        Assert.Contains("The repaired game's original file cannot be kept beside it, so it is left as it was.", Pilot.Read());
+        Assert.Equal(old, File.ReadAllBytes(slot));
+
+        obstacle.Delete();
+        Pilot.Tap("Save game");
+        Assert.DoesNotContain("The game could not be saved.", Pilot.Read());
+        Assert.Equal(old, File.ReadAllBytes(Assert.Single(Originals())));
+    }
+
+    [Fact]
     public void What_a_load_pays_back_leaves_the_balance_within_the_limit()
     {
         var unit = FindAll<ShelvingUnit>()[0];

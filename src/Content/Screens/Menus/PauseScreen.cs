@@ -42,12 +42,12 @@ public static class PauseScreen
     /// <summary>Shown over everything else, whether or not the game is paused.</summary>
     public static Node SaveFailure()
     {
+        var reason = Text("", Theme.CaptionSize, Color.White);
         var banner = Plate(Palette.Red, Theme.CardRadius, Row(12,
                 Icon("warning", 28),
-                Column(2,
-                    Strong("The game could not be saved."),
-                    Text("The disk may be full or locked. Your last save is unharmed.", Theme.CaptionSize, Color.White))))
+                Column(2, Strong("The game could not be saved."), reason)))
             .Padded(2 * Theme.Gap).Anchored(Anchors.Top, y: -Theme.ScreenMargin);
-        return Stack(banner).Named("Save failure").Filling().With(new SaveFailureNotice { banner = banner });
+        return Stack(banner).Named("Save failure").Filling()
+            .With(new SaveFailureNotice { banner = banner, reason = reason.Get<Label>() });
     }
 }

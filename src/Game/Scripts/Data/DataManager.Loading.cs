@@ -13,6 +13,7 @@ public sealed partial class DataManager
     /// <summary>The file loaded only once it was mended, and the first save must not cost the original.</summary>
     private bool slotHoldsMendedFile;
     private bool wasSlotDamaged;
+    private bool wasSlotMended;
 
     protected override void OnFirstFrame()
     {
@@ -21,6 +22,11 @@ public sealed partial class DataManager
         {
             UIManager.Instance.Message.Log(
                 "The saved game could not be read. Its file was kept, and this is a new game.", Color.Red, DamageNoticeSeconds);
+        }
+        else if (wasSlotMended)
+        {
+            UIManager.Instance.Message.Log(
+                "The saved game was damaged and has been repaired. The original is kept beside it.", Color.Red, DamageNoticeSeconds);
         }
     }
 
@@ -52,6 +58,7 @@ public sealed partial class DataManager
         PayBackGoodsUnderWay();
         foreach (var record in saved.SavedCleanables)
             messes[record.CleanableID].Instantiate(record.Location.ToVector3(), record.Orientation.ToQuaternion());
+        wasSlotMended = slotHoldsMendedFile;
     }
 
     /// <summary>The ids of the products that these licences, and those owned by default, permit.</summary>

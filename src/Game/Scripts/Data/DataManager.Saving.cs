@@ -7,8 +7,7 @@ public sealed partial class DataManager
     /// <summary>Every object of the shop adds its record or its value to <see cref="Data"/>.</summary>
     public event Action? OnSave;
 
-    /// <summary>With whether the file was written.</summary>
-    public event Action<bool>? OnSaveFinished;
+    public event Action<SaveOutcome>? OnSaveFinished;
 
     public void SaveGameData()
     {
@@ -21,11 +20,11 @@ public sealed partial class DataManager
         CountPlaytime();
         OnSave?.Invoke();
 
-        var succeeded = TryWriteSlot();
+        var outcome = TryWriteSlot();
 
         // Otherwise what the player set would reach the disk only at a clean quit, and a power cut would take it back.
         Preferences.Save();
-        OnSaveFinished?.Invoke(succeeded);
+        OnSaveFinished?.Invoke(outcome);
     }
 
     protected override void OnFocusLost() => SaveGameData();
@@ -47,28 +46,30 @@ public sealed partial class DataManager
         sessionStartTime = now;
     }
 
-    private bool TryWriteSlot()
+    private SaveOutcome TryWriteSlot()
     {
         // A shop that is only partly loaded must not replace the whole one on disk.
         if (!IsLoaded)
-            return false;
+            return SaveOutcome.NotWritten;
 
         if (slotHoldsDamagedFile)
             SetDamagedFileAside();
+        if (slotHoldsDamagedFile)
+            return SaveOutcome.DamagedFileNotSetAside;
         if (slotHoldsMendedFile)
             slotHoldsMendedFile = !TryKeepFile(SaveSystem.KeepOriginal, "The save file cannot be kept as it was before mending");
-        if (slotHoldsDamagedFile || slotHoldsMendedFile)
-            return false;
+        if (slotHoldsMendedFile)
+            return SaveOutcome.OriginalNotKept;
 
         try
         {
             SaveSystem.SaveData(Data, SaveSlot.FileName(SaveSlot.Current));
-            return true;
+            return SaveOutcome.Saved;
         }
         catch (Exception failure) when (SaveSystem.IsFileFailure(failure))
         {
             Log.Warning($"The game cannot be saved: {failure.Message}");
-            return false;
+            return SaveOutcome.NotWritten;
         }
     }
 }

@@ -18,8 +18,11 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
 
     private static readonly TimeSpan LongestPlaytime = TimeSpan.FromDays(36_500);
 
+    /// <summary>How often each kind of thing was mended: a crowded file can hold thousands of one.</summary>
+    private readonly Dictionary<string, int> mendings = [];
+
     /// <summary>Whether anything in the record had to be mended or left out.</summary>
-    public bool HasMended { get; private set; }
+    public bool HasMended => mendings.Count > 0;
 
     public void Apply(GameData data)
     {
@@ -30,6 +33,8 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
         RepairProgress(data, fresh);
         RepairBooks(data);
         RepairFloor(data);
+        foreach (var (name, count) in mendings)
+            Log.Warning($"The saved game held something impossible in {name}, which was mended or left out ({count} in all).");
     }
 
     private void RepairIdentity(GameData data, GameData fresh)
@@ -111,8 +116,7 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
 
     private T Mended<T>(T replacement, string name)
     {
-        HasMended = true;
-        Log.Warning($"The saved game held something impossible in {name}, which was mended or left out.");
+        mendings[name] = mendings.GetValueOrDefault(name) + 1;
         return replacement;
     }
 }

@@ -42,5 +42,8 @@ public static class SaveSystem
     public static bool IsFileFailure(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or InvalidDataException;
 
-    public static string PathOf(string fileName) => $"{Host.Current.DataFolder}/{fileName}.dat";
+    public static string PathOf(string fileName) => $"{Host.Current.DataFolder}/{FileOf(fileName)}";
+
+    /// <summary>The name of the file in the data folder.</summary>
+    public static string FileOf(string fileName) => $"{fileName}.dat";
 }

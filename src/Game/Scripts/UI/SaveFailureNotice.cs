@@ -1,11 +1,12 @@
 namespace Halvecroft.Marlowick;
 
-/// <summary>Tells the player that a save failed. Unlike a toast it runs on real time, so it works in a paused game too.</summary>
+/// <summary>Tells the player that a save failed, and why. Unlike a toast it runs on real time, so it works in a paused game too.</summary>
 public sealed class SaveFailureNotice : Component
 {
     private const float ShownSeconds = 8;
 
     public required Node banner { get; init; }
+    public required Label reason { get; init; }
 
     protected override void OnCreate()
     {
@@ -13,11 +14,17 @@ public sealed class SaveFailureNotice : Component
         DataManager.Instance.OnSaveFinished += HandleSaveFinished;
     }
 
-    private void HandleSaveFinished(bool succeeded)
+    private void HandleSaveFinished(SaveOutcome outcome)
     {
         StopRoutines();
-        banner.IsActive = !succeeded;
-        if (!succeeded)
+        banner.IsActive = outcome != SaveOutcome.Saved;
+        reason.Text = outcome switch
+        {
+            SaveOutcome.OriginalNotKept => "The repaired game's original file cannot be kept beside it, so it is left as it was.",
+            SaveOutcome.DamagedFileNotSetAside => "The file that could not be read cannot be moved aside, so it is left as it was.",
+            _ => "The disk may be full or locked. Your last save is unharmed.",
+        };
+        if (banner.IsActive)
             Run(HideLater());
     }
 

@@ -1,0 +1,12 @@
+namespace Halvecroft.Marlowick;
+
+/// <summary>How a save ended; all but the first leave the slot's file as it was.</summary>
+public enum SaveOutcome
+{
+    Saved,
+    NotWritten,
+    /// <summary>The file that loaded only once it was mended could not first be copied beside itself.</summary>
+    OriginalNotKept,
+    /// <summary>The file that could not be read could not be moved out of the way.</summary>
+    DamagedFileNotSetAside,
+}
