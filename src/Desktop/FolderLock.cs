@@ -13,7 +13,10 @@ internal sealed class FolderLock : IDisposable
 
     private FolderLock(FileStream? file) => this.file = file;
 
-    /// <exception cref="StartException">Another copy of the game plays on the folder.</exception>
+    /// <summary>False where the folder cannot be written, and nothing will be saved.</summary>
+    public bool IsHeld => file is not null;
+
+    /// <exception cref="StartException">Another copy plays on the folder, or something at the lock's name keeps it off.</exception>
     public static FolderLock Take(string folder)
     {
         // Opened only to be held, so a second copy that finds it held has written nothing.
@@ -22,17 +25,37 @@ internal sealed class FolderLock : IDisposable
         {
             return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
-        catch (Exception e) when (e is UnauthorizedAccessException || (e is IOException && !File.Exists(path)))
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Nothing can be saved there, by this copy or another, so the game plays on as it does when a save fails.
-            Log.Warning($"The folder for saves, '{folder}', cannot be written, so nothing will be saved: {e.Message}");
-            return new FolderLock(null);
-        }
-        catch (IOException)
-        {
-            throw new StartException($"The folder for saves, '{folder}', is in use by another copy of Brennavo.");
+            if (!CanWriteIn(folder))
+            {
+                // Nothing can be saved there, by this copy or another, so the game plays on as it does when a save fails.
+                Log.Warning($"The folder for saves, '{folder}', cannot be written, so nothing will be saved: {e.Message}");
+                return new FolderLock(null);
+            }
+
+            // Only a file that this user may open can be held by another copy.
+            if (e is IOException && File.Exists(path))
+                throw new StartException($"The folder for saves, '{folder}', is in use by another copy of Brennavo.");
+            throw new StartException(
+                $"'{path}' stands where Brennavo keeps its lock on the folder for saves, and cannot be opened: move it away.");
         }
     }
 
     public void Dispose() => file?.Dispose();
+
+    /// <summary>Whether a file can be made in the folder, as a save makes its new file before it replaces the old.</summary>
+    private static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            var probe = Path.Combine(folder, $"{FileName}.{Environment.ProcessId}.tmp");
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+                return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

@@ -1,9 +1,11 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Halvecroft.Marlowick.Playtest;
 
 namespace Halvecroft.Marlowick.Window.Tests;
 
 /// <summary>The real program, started as a player would start it.</summary>
+[SupportedOSPlatform("linux")]
 public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
 {
     // SDL stands its message box in the middle of the screen's width and a third of the way down, with OK below one line.
@@ -107,25 +109,49 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     }
 
     [Fact]
-    public void A_data_folder_on_a_read_only_disk_is_only_warned_of_and_the_game_plays()
+    public void A_data_folder_that_cannot_be_written_is_only_warned_of_and_the_game_plays()
     {
         var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "read-only")).FullName;
-        Assert.Equal(0, Command("mount", "-t", "tmpfs", "-o", "ro", "tmpfs", folder));
-        try
-        {
-            var game = Start($"--slot 1 --size 640x360 --data-dir {folder}", ("SDL_AUDIO_DRIVER", "dummy"));
-            var isShown = SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience);
-            VirtualScreen.Signal(game, "TERM");
-            var (exitCode, complaint) = Finish(game);
+        using var readOnly = ReadOnlyFolder.Make(folder);
+        var game = Start($"--slot 1 --size 640x360 --data-dir {folder}", ("SDL_AUDIO_DRIVER", "dummy"));
+        var isShown = SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience);
+        VirtualScreen.Signal(game, "TERM");
+        var (exitCode, complaint) = Finish(game);
 
-            Assert.Equal((true, 0), (isShown, exitCode));
-            Assert.Contains("cannot be written, so nothing will be saved", complaint);
-            Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
-        }
-        finally
+        Assert.Equal((true, 0), (isShown, exitCode));
+        Assert.Contains("cannot be written, so nothing will be saved", complaint);
+        Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link")]
+    [InlineData("unreadable")]
+    public void Whatever_keeps_the_lock_from_being_taken_is_named_and_the_game_does_not_start(string obstacle)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"locked-by-{obstacle}")).FullName;
+        var lockPath = Path.Combine(folder, "brennavo.lock");
+        switch (obstacle)
         {
-            Command("umount", folder);
+            case "folder":
+                Directory.CreateDirectory(lockPath);
+                break;
+            case "link":
+                File.CreateSymbolicLink(lockPath, Directory.CreateDirectory(Path.Combine(screen.Folder, "elsewhere")).FullName);
+                break;
+            default:
+                Assert.SkipWhen(Environment.UserName == "root", "Every file is readable to root.");
+                File.WriteAllText(lockPath, "");
+                File.SetUnixFileMode(lockPath, UnixFileMode.UserWrite);
+                break;
         }
+
+        var (exitCode, complaint) = StartAndClickOk($"--slot 1 --size 640x360 --data-dir {folder}");
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"'{lockPath}' stands where Brennavo keeps its lock", complaint);
+        Assert.DoesNotContain("\n", complaint);
+        Assert.Equal(["brennavo.lock"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -193,13 +219,6 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         }
 
         return commands;
-    }
-
-    private static int Command(string name, params string[] arguments)
-    {
-        using var command = Process.Start(name, arguments);
-        command.WaitForExit();
-        return command.ExitCode;
     }
 
     private static (int ExitCode, string Complaint) Finish(Process game)
