@@ -31,6 +31,8 @@ internal static class Program
     {
         var folder = MakeDataFolder(options.DataFolder);
         using var folderLock = FolderLock.Take(folder);
+        if (folderLock.IsHeld)
+            RemoveLeftovers(folder);
         var endAsked = ListenForSignals();
         _ = Task.Run(Artwork.WarmUp);
         CultureInfo.CurrentCulture = ReadableCulture.From(CultureInfo.CurrentCulture);
@@ -53,6 +55,13 @@ internal static class Program
         var host = GameSetup.Start(outside, options.Touch ? ControlMode.Mobile : ControlMode.PC, options.Slot);
         host.Scene.BuildAhead();
         return host;
+    }
+
+    /// <summary>What copies that died while they saved left beside the slots and the preferences.</summary>
+    private static void RemoveLeftovers(string folder)
+    {
+        var slots = Enumerable.Range(1, SaveSlot.Count).Select(slot => SaveSystem.FileOf(SaveSlot.FileName(slot)));
+        AtomicFile.RemoveLeftovers(folder, [.. slots, Host.PreferencesFileName]);
     }
 
     private static string MakeDataFolder(string? chosen)

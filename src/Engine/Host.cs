@@ -6,6 +6,9 @@ namespace Halvecroft.Marlowick.Engine;
 /// </summary>
 public sealed class Host : IDisposable
 {
+    /// <summary>The file in the data folder that holds <see cref="Preferences"/>.</summary>
+    public const string PreferencesFileName = "preferences.json";
+
     private static Host? current;
 
     public Host(HostSettings settings)
@@ -19,7 +22,7 @@ public sealed class Host : IDisposable
         Reminders = new LocalReminders(DataFolder, Calendar);
         Analytics = new LocalAnalytics(DataFolder, Calendar);
         Chance = new Chance(settings.Seed);
-        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
+        Preferences = new Preferences(Path.Combine(DataFolder, PreferencesFileName));
         Scene = new Scene(settings.Scenes);
         Resources = settings.Resources;
         Camera = new Camera(this);

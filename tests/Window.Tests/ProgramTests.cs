@@ -155,6 +155,58 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     }
 
     [Fact]
+    public void What_copies_that_died_while_saving_left_is_removed_at_start_with_one_line_in_the_log()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "leftovers"));
+        string[] left = ["GameData1.dat.4242.tmp", "GameData2.dat.original.17.tmp", "preferences.json.9.tmp"];
+        string[] others = ["notes.3.tmp", "GameData1.dat.tmp"];
+        foreach (var name in left.Concat(others))
+            File.WriteAllText(Path.Combine(folder.FullName, name), "half");
+
+        var game = Start($"--slot 1 --size 640x360 --data-dir {folder.FullName}", ("SDL_AUDIO_DRIVER", "dummy"));
+        SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience);
+        VirtualScreen.Signal(game, "TERM");
+        var (exitCode, complaint) = Finish(game);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(others.Order(), folder.GetFiles("*.tmp").Select(file => file.Name).Order());
+        Assert.Single(complaint.Split('\n'), line => line.Contains("Removed 3 unfinished file(s)"));
+    }
+
+    [Theory]
+    [InlineData("", false, "The game cannot be saved")]
+    [InlineData(":when=2+2", true, "cannot be flushed to the disk")]
+    public void A_disk_that_fails_to_flush_keeps_the_old_files_unless_only_the_folder_fails(
+        string which, bool isReplaced, string warning)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"flush{which.Length}")).FullName;
+        string[] files = [Path.Combine(folder, "GameData1.dat"), Path.Combine(folder, "preferences.json")];
+        long[] Written() => [.. files.Select(file => File.GetLastWriteTimeUtc(file).Ticks)];
+        var options = $"--slot 1 --size 640x360 --data-dir {folder}";
+        var first = Start(options, ("SDL_AUDIO_DRIVER", "dummy"));
+        SpinWait.SpinUntil(() => first.HasExited || screen.CountColors() > 500, Patience);
+        VirtualScreen.Signal(first, "TERM");
+        Assert.Equal(0, Finish(first).ExitCode);
+        var before = Written();
+
+        // The tracer answers the game's fsync calls with an I/O error; with "when=2+2" only every second, the folder's.
+        var tracer = $"-f -qq -o /dev/null --seccomp-bpf -e trace=fsync -e inject=fsync:error=EIO{which}";
+        var traced = Start(options, ("SDL_AUDIO_DRIVER", "dummy"), tracer);
+        SpinWait.SpinUntil(() => traced.HasExited || screen.CountColors() > 500, Patience);
+        var game = Process.GetProcessById(int.Parse(File.ReadAllText($"/proc/{traced.Id}/task/{traced.Id}/children").Split(' ')[0]));
+        screen.Do("key Escape sleep 1");
+        VirtualScreen.Signal(game, "TERM");
+        var (exitCode, complaint) = Finish(traced);
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains(warning, complaint);
+        Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
+        Assert.All(Written().Zip(before), times => Assert.Equal(isReplaced, times.First != times.Second));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+        Assert.NotEmpty(SaveReader.Read<GameData>(File.ReadAllBytes(files[0])).SavedFurnitures);
+    }
+
+    [Fact]
     public void Clicks_lead_from_the_menu_into_the_shop_which_is_saved_at_quit()
     {
         var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "played")).FullName;
@@ -246,9 +298,11 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         return Finish(game);
     }
 
-    private Process Start(string options, (string Name, string Value)? variable = null)
+    /// <summary>Starts the game, or a tracer with these options that starts it.</summary>
+    private Process Start(string options, (string Name, string Value)? variable = null, string? tracer = null)
     {
-        var start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "brennavo.dll")}\" {options}")
+        var program = $"\"{Path.Combine(AppContext.BaseDirectory, "brennavo.dll")}\" {options}";
+        var start = new ProcessStartInfo(tracer is null ? "dotnet" : "strace", tracer is null ? program : $"{tracer} dotnet {program}")
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = screen.Display, ["SDL_VIDEO_DRIVER"] = "x11" },

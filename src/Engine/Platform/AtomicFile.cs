@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Halvecroft.Marlowick.Engine;
 
@@ -7,6 +8,7 @@ public static partial class AtomicFile
 {
     private const int ReadOnly = 0;
 
+    /// <exception cref="IOException">The new content is not safely on the disk, and the old file is as it was.</exception>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         // A name of this process's own, so that another copy of the game cannot move or delete it halfway.
@@ -16,7 +18,7 @@ public static partial class AtomicFile
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
                 stream.Write(content);
-                stream.Flush(flushToDisk: true);
+                FlushToDisk(stream);
             }
 
             File.Move(temporary, path, overwrite: true);
@@ -30,27 +32,79 @@ public static partial class AtomicFile
     }
 
     /// <summary>
-    /// The rename lives in the folder, and a power cut can undo it until the folder is on the disk as well. A file system
-    /// that cannot flush a folder has still replaced the file, so a failure here is no failure of the write.
+    /// Removes the unfinished files that copies which died between writing and renaming left beside these files. Only the
+    /// copy that holds the folder may do this, as another one's file may be halfway.
+    /// </summary>
+    public static void RemoveLeftovers(string folder, IReadOnlyCollection<string> fileNames)
+    {
+        string[] removed = [.. Directory.EnumerateFiles(folder, "*.tmp")
+            .Select(path => Path.GetFileName(path))
+            .Where(name => UnfinishedName().IsMatch(name) && fileNames.Any(file => name.StartsWith($"{file}.", StringComparison.Ordinal)))
+            .Where(name => TryDelete(Path.Combine(folder, name)))];
+        if (removed.Length > 0)
+            Log.Message($"Removed {removed.Length} unfinished file(s) that an earlier run left: {string.Join(", ", removed)}.");
+    }
+
+    private static bool TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"An unfinished file that an earlier run left cannot be removed: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>On Linux, <c>FileStream.Flush(true)</c> returned normally although fsync answered with an I/O error.</summary>
+    private static void FlushToDisk(FileStream stream)
+    {
+        stream.Flush();
+        if (OperatingSystem.IsWindows())
+        {
+            stream.Flush(flushToDisk: true);
+            return;
+        }
+
+        if (Sync((int)stream.SafeFileHandle.DangerousGetHandle()) != 0)
+            throw new IOException($"The disk did not take {stream.Name}: {Marshal.GetLastPInvokeErrorMessage()}");
+    }
+
+    /// <summary>
+    /// The rename lives in the folder, and a power cut can undo it until the folder is on the disk as well. The file has
+    /// been replaced by then, so a failure here is no failure of the write.
     /// </summary>
     private static void FlushFolder(string folder)
     {
-        // Windows keeps a rename in its journal, and has no way to open a folder for this.
+        // Windows opens no folder for this.
         if (OperatingSystem.IsWindows())
             return;
 
-        var handle = Open(folder, ReadOnly);
-        if (handle < 0)
-            return;
-
-        _ = Sync(handle);
-        _ = Close(handle);
+        try
+        {
+            var handle = Open(folder, ReadOnly);
+            if (handle < 0 || Sync(handle) != 0)
+                Log.Warning($"The folder {folder} cannot be flushed to the disk: {Marshal.GetLastPInvokeErrorMessage()}");
+            if (handle >= 0)
+                _ = Close(handle);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Log.Warning($"The folder {folder} cannot be flushed to the disk on this system: {e.Message}");
+        }
     }
 
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    /// <summary>What <see cref="Write"/> names its unfinished file: the name it replaces, a process id and ".tmp".</summary>
+    [GeneratedRegex(@"\.[0-9]+\.tmp$")]
+    private static partial Regex UnfinishedName();
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
 
-    [LibraryImport("libc", EntryPoint = "fsync")]
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int handle);
 
     [LibraryImport("libc", EntryPoint = "close")]
