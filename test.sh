@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
 
-ensure_packages "${GRAPHICS_PACKAGES[@]}" xvfb xdotool
+ensure_packages "${GRAPHICS_PACKAGES[@]}" xvfb xdotool strace
 
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 dotnet build -c Release

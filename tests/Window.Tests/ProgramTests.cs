@@ -140,7 +140,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
                 File.CreateSymbolicLink(lockPath, Directory.CreateDirectory(Path.Combine(screen.Folder, "elsewhere")).FullName);
                 break;
             default:
-                Assert.SkipWhen(Environment.UserName == "root", "Every file is readable to root.");
+                Assert.SkipWhen(Environment.IsPrivilegedProcess, "Every file is readable to root.");
                 File.WriteAllText(lockPath, "");
                 File.SetUnixFileMode(lockPath, UnixFileMode.UserWrite);
                 break;
