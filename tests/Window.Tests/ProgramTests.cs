@@ -200,6 +200,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
 
         Assert.Equal(0, exitCode);
         Assert.Contains(warning, complaint);
+        Assert.Equal(!isReplaced, complaint.Contains("The game cannot be saved"));
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
         Assert.All(Written().Zip(before), times => Assert.Equal(isReplaced, times.First != times.Second));
         Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
