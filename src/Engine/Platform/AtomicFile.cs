@@ -18,7 +18,7 @@ public static partial class AtomicFile
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
                 stream.Write(content);
-                FlushToDisk(stream);
+                FlushToDisk(stream, path);
             }
 
             File.Move(temporary, path, overwrite: true);
@@ -60,17 +60,17 @@ public static partial class AtomicFile
     }
 
     /// <summary>On Linux, <c>FileStream.Flush(true)</c> returned normally although fsync answered with an I/O error.</summary>
-    private static void FlushToDisk(FileStream stream)
+    private static void FlushToDisk(FileStream stream, string path)
     {
-        stream.Flush();
         if (OperatingSystem.IsWindows())
         {
             stream.Flush(flushToDisk: true);
             return;
         }
 
+        stream.Flush();
         if (Sync((int)stream.SafeFileHandle.DangerousGetHandle()) != 0)
-            throw new IOException($"The disk did not take {stream.Name}: {Marshal.GetLastPInvokeErrorMessage()}");
+            throw new IOException($"The disk did not take the new {path}: {Marshal.GetLastPInvokeErrorMessage()}");
     }
 
     /// <summary>
