@@ -37,10 +37,12 @@ public static partial class AtomicFile
     /// </summary>
     public static void RemoveLeftovers(string folder, IReadOnlyCollection<string> fileNames)
     {
+        bool IsUnfinished(string name) => UnfinishedName().IsMatch(name)
+            && fileNames.Any(file => name.StartsWith($"{file}.", StringComparison.Ordinal));
+
         string[] removed = [.. Directory.EnumerateFiles(folder, "*.tmp")
             .Select(path => Path.GetFileName(path))
-            .Where(name => UnfinishedName().IsMatch(name) && fileNames.Any(file => name.StartsWith($"{file}.", StringComparison.Ordinal)))
-            .Where(name => TryDelete(Path.Combine(folder, name)))];
+            .Where(name => IsUnfinished(name) && TryDelete(Path.Combine(folder, name)))];
         if (removed.Length > 0)
             Log.Message($"Removed {removed.Length} unfinished file(s) that an earlier run left: {string.Join(", ", removed)}.");
     }
