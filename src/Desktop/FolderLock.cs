@@ -19,11 +19,16 @@ internal sealed class FolderLock : IDisposable
     /// <exception cref="StartException">Another copy plays on the folder, or something at the lock's name keeps it off.</exception>
     public static FolderLock Take(string folder)
     {
-        // Opened only to be held, so a second copy that finds it held has written nothing.
+        // Opened only to be held, so a second copy that finds it held has written nothing. For writing as well, because on
+        // Linux a pipe at the name that is opened for reading alone waits for a writer, where this opens it at once.
         var path = Path.Combine(folder, FileName);
         try
         {
-            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (stream.CanSeek)
+                return new FolderLock(stream);
+            stream.Dispose();
+            throw InTheWay(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -37,10 +42,12 @@ internal sealed class FolderLock : IDisposable
             // Only a file that this user may open can be held by another copy.
             if (e is IOException && File.Exists(path))
                 throw new StartException($"The folder for saves, '{folder}', is in use by another copy of Brennavo.");
-            throw new StartException(
-                $"'{path}' stands where Brennavo keeps its lock on the folder for saves, and cannot be opened: move it away.");
+            throw InTheWay(path);
         }
     }
+
+    private static StartException InTheWay(string path) =>
+        new($"'{path}' stands where Brennavo keeps its lock on the folder for saves, and cannot be opened: move it away.");
 
     public void Dispose() => file?.Dispose();
 

@@ -126,6 +126,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     [Theory]
     [InlineData("folder")]
     [InlineData("link")]
+    [InlineData("pipe")]
     [InlineData("unreadable")]
     public void Whatever_keeps_the_lock_from_being_taken_is_named_and_the_game_does_not_start(string obstacle)
     {
@@ -138,6 +139,9 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
                 break;
             case "link":
                 File.CreateSymbolicLink(lockPath, Directory.CreateDirectory(Path.Combine(screen.Folder, "elsewhere")).FullName);
+                break;
+            case "pipe":
+                Process.Start("mkfifo", [lockPath]).WaitForExit();
                 break;
             default:
                 Assert.SkipWhen(Environment.IsPrivilegedProcess, "Every file is readable to root.");
