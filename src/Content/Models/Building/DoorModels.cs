@@ -8,7 +8,12 @@ internal static class DoorModels
     public static readonly Bounds EntranceLeaf = Span(0, 0, -0.03f, 1, BuildingPlan.DoorHeight, 0.03f);
     public static readonly Bounds StockroomLeaf =
         Span(0, 0, -0.03f, BuildingPlan.StockroomDoorWidth, BuildingPlan.DoorHeight, 0.03f);
-    public static readonly Vector3 SignSize = new(1.1f, 0.55f, 0.04f);
+    private const float SignWidth = 1.1f;
+    private const string ClosedSign = "Shop/sign-closed";
+    private const string OpenSign = "Shop/sign-open";
+
+    /// <summary>Both boards, back to back with their frames: all of it can be aimed at.</summary>
+    public static readonly Vector3 SignSize = Prints.FramedSize(ClosedSign, SignWidth) * new Vector3(1, 1, 2);
 
     public static readonly Spot WestHinge = new(-1, 0);
     public static readonly Spot EastHinge = new(1, 0, 180);
@@ -52,9 +57,9 @@ internal static class DoorModels
     public static Node Sign()
     {
         static Node Board(string drawing) =>
-            new Node(drawing).With(Prints.Screen(drawing, SignSize.X), Prints.Screen(drawing, SignSize.X).Turned(yaw: 180));
+            new Node(drawing).With(Prints.Screen(drawing, SignWidth), Prints.Screen(drawing, SignWidth).Turned(yaw: 180));
 
-        var (closed, open) = (Board("Shop/sign-closed"), Board("Shop/sign-open"));
+        var (closed, open) = (Board(ClosedSign), Board(OpenSign));
         return new Node("Sign").At(SignCenter).With(closed, open).With(new TwoSidedSign(closed, open));
     }
 }
