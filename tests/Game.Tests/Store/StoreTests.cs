@@ -58,6 +58,26 @@ public sealed class StoreTests : ShopFixture
         }
     }
 
+    // Pressed against the glass of the entrance or of a window, a person still sees it before them.
+    [Theory]
+    [InlineData(ControlMode.PC, 0.5f)]
+    [InlineData(ControlMode.Mobile, -0.5f)]
+    [InlineData(ControlMode.Mobile, -4)]
+    public void Walking_into_closed_glass_stops_on_the_shops_side_with_its_marking_in_view(ControlMode mode, float x)
+    {
+        Start(mode);
+        Pilot.WalkTo(new Vector3(x, 0, 2));
+        Pilot.LookAt(new Vector3(x, Host.Camera.Position.Y, 0));
+        Pilot.WalkAhead(1);
+
+        var eye = Host.Camera.Position;
+        var marking = FindAll<MeshRenderer>().Where(part => part.Node.Name == "Marking").Select(part => part.WorldBounds)
+            .Single(band => band.Min.X < eye.X && eye.X < band.Max.X && band.Center.Z < eye.Z);
+        Assert.InRange(eye.Z - marking.Center.Z, 0.2f, 0.6f);
+        Assert.True(Host.Camera.Project(new Vector3(eye.X, marking.Center.Y, marking.Center.Z), out var pixel));
+        Assert.True(new Rect(Vector2.Zero, Host.Viewport).Contains(pixel), $"The marking is out of sight, at {pixel}.");
+    }
+
     [Fact]
     public void An_entrance_leaf_without_a_pair_swings_alone()
     {

@@ -36,7 +36,8 @@ internal static class DoorModels
             frame.Rod(new Vector3(0.95f, y, -0.08f), new Vector3(0.95f, y, 0.08f), 0.01f);
 
         var glass = new MeshBuilder().Glass(new Vector3(0.5f, 1.245f, 0), new Vector2(0.82f, 1.89f));
-        return Model("Entrance door", frame.Build()).With(Model("Glass", glass.Build(), Finishes.Sheer));
+        return Model("Entrance door", frame.Build())
+            .With(Model("Glass", glass.Build(), Finishes.Sheer), Marking(0.09f, 0.91f, 0.003f));
     }
 
     public static Node Stockroom()
