@@ -57,7 +57,7 @@ internal static class SceneryParts
     /// </summary>
     public static Node Marking(float left, float right, float z) => Model(
         "Marking",
-        new MeshBuilder().Paint(Color.White.WithAlpha(0.6f))
+        new MeshBuilder().Paint(Color.White.WithAlpha(0.75f))
             .Face(new Vector3((left + right) / 2, MarkingHeight, z), new Vector2(right - left, MarkingDepth)).Build(),
         Finishes.Sheer);
 
