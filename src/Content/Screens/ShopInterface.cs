@@ -39,7 +39,7 @@ public static class ShopInterface
             Screen("Actions", SortOrders.Actions,
                 ActionControls.Prompts(out var prompts), ActionControls.Buttons(out var buttons)).Padded(Theme.ScreenMargin),
             Screen("Menus", SortOrders.Menus, summary.Node, pauseMenu.Node, pauseMenu.settingsWindow.Node),
-            Screen("Toasts", SortOrders.Toasts, NoticeDisplay.Toast(out var toast), PauseScreen.SaveFailure()),
+            Screen("Toasts", SortOrders.Toasts, NoticeDisplay.Toast(out var toast, computer.Node), PauseScreen.SaveFailure()),
             MenuParts.Fader(out _)
         ).Add(new UIManager
         {

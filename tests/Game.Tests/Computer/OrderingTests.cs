@@ -119,6 +119,25 @@ public sealed class OrderingTests : ComputerFixture
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void A_toast_about_the_order_leaves_the_text_of_the_computer_clear(int width, int height)
+    {
+        Start(ControlMode.Mobile);
+        Host.Viewport = new Vector2(width, height);
+        Boot("Cart");
+        Pilot.Tap(Monitor.checkoutButton);
+        var toast = UI.Message.Node;
+        Run.PlayUntil(() => toast.Get<AlphaGroup>().Alpha == 1, 1);
+
+        var place = toast.Get<Widget>().PixelRect;
+        Assert.True(new Rect(Vector2.Zero, Host.Viewport).Intersection(place) == place);
+        Assert.Empty(Monitor.Node.FindAllBelow<Label>()
+            .Where(label => label.IsLive && label.PlainText.Length > 0 && label.Node.Get<Widget>().PixelRect.Overlaps(place))
+            .Select(label => label.PlainText));
+    }
+
+    [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
     public void Only_a_video_watched_to_its_end_halves_the_price(bool isWatched, int orders)

@@ -124,6 +124,26 @@ public sealed class DisplayTests : ShopFixture
     }
 
     [Fact]
+    public void The_first_taps_after_resuming_reach_the_mission_panel_and_the_counter()
+    {
+        Start(ControlMode.Mobile);
+        var panel = Find<MissionTracker>().Node.Get<Widget>();
+        var home = panel.PixelRect;
+        Pilot.Approach(FindAll<CheckoutCounter>()[0]);
+        var pause = UI.Node.FindAllBelow<Button>().Single(button => button.Node.Name == "pause");
+
+        foreach (var firstTap in (Action[])[() => Pilot.Tap(panel.Node.FindBelow<PanelToggle>()!), Pilot.Interact])
+        {
+            Pilot.Tap(pause);
+            Pilot.Tap("Resume");
+            firstTap();
+        }
+
+        Run.Play(0.6f);
+        Assert.Equal((PlayerState.Working, false), (Pilot.State, panel.PixelRect == home));
+    }
+
+    [Fact]
     public void A_speech_bubble_hangs_over_its_speaker_while_in_view_and_goes_after_five_seconds()
     {
         Start();

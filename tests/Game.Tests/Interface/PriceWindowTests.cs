@@ -48,6 +48,24 @@ public sealed class PriceWindowTests : ShopFixture
         Assert.Equal((2m, 1), (DataManager.Instance.GetCustomProductPrice(product), closings));
     }
 
+    [Fact]
+    public void The_window_hides_the_interact_button_that_it_covers_until_it_closes()
+    {
+        Start(ControlMode.Mobile);
+        var shelf = Find<ShelvingUnit>().Shelves[1];
+        shelf.RestoreProducts(ProductOf(Section.Shelf), 4);
+        Pilot.Approach(shelf);
+        var interact = Find<NamedButton>();
+        Assert.True(interact.IsLive);
+
+        Pilot.Do(ActionType.Price);
+        Assert.True(Window.IsActive);
+        Assert.False(interact.IsLive);
+
+        Pilot.Do(ActionType.Return);
+        Assert.True(interact.IsLive);
+    }
+
     private Product Open(int cost, int? stored, ControlMode mode = ControlMode.PC)
     {
         Start(mode);

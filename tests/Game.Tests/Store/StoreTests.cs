@@ -34,6 +34,50 @@ public sealed class StoreTests : ShopFixture
         Assert.All(leaves, leaf => Assert.Equal(0, leaf.Node.LocalRotation.AngleTo(Quaternion.Identity)));
     }
 
+    // Its frame is part of its face. A person stands before it, up close or as far back as the reach allows.
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(2)]
+    [InlineData(3.2f)]
+    public void The_sign_answers_wherever_its_face_is_aimed_at(float distance)
+    {
+        Start(ControlMode.Mobile);
+        var face = Find<StoreSign>().Node.FindAllBelow<MeshRenderer>().Where(board => board.IsLive)
+            .Select(board => board.WorldBounds).Aggregate((one, other) => Bounds.Between(
+                Vector3.Min(one.Min, other.Min), Vector3.Max(one.Max, other.Max)));
+        Pilot.WalkTo(face.Center.Flatten() + Vector3.UnitZ * distance);
+
+        var reach = face.Extents - new Vector3(0.015f);
+        foreach (var (across, up) in ((float, float)[])[(0, 0), (-1, 1), (1, 1), (-1, -1), (1, -1), (0, 1), (0, -1)])
+        {
+            Pilot.LookAt(Host.Camera.Position + Vector3.UnitY * 10);
+            Pilot.LookAt(face.Center + new Vector3(across * reach.X, up * reach.Y, face.Extents.Z));
+            Assert.True(
+                Find<NamedButton>().IsLive && Pilot.Read().Contains("Tap to close or open the store"),
+                $"Nothing is offered at ({across}, {up}) of the face.");
+        }
+    }
+
+    // Pressed against the glass of the entrance or of a window, a person still sees it before them.
+    [Theory]
+    [InlineData(ControlMode.PC, 0.5f)]
+    [InlineData(ControlMode.Mobile, -0.5f)]
+    [InlineData(ControlMode.Mobile, -4)]
+    public void Walking_into_closed_glass_stops_on_the_shops_side_with_its_marking_in_view(ControlMode mode, float x)
+    {
+        Start(mode);
+        Pilot.WalkTo(new Vector3(x, 0, 2));
+        Pilot.LookAt(new Vector3(x, Host.Camera.Position.Y, 0));
+        Pilot.WalkAhead(1);
+
+        var eye = Host.Camera.Position;
+        var marking = FindAll<MeshRenderer>().Where(part => part.Node.Name == "Marking").Select(part => part.WorldBounds)
+            .Single(band => band.Min.X < eye.X && eye.X < band.Max.X && band.Center.Z < eye.Z);
+        Assert.InRange(eye.Z - marking.Center.Z, 0.2f, 0.6f);
+        Assert.True(Host.Camera.Project(new Vector3(eye.X, marking.Center.Y, marking.Center.Z), out var pixel));
+        Assert.True(new Rect(Vector2.Zero, Host.Viewport).Contains(pixel), $"The marking is out of sight, at {pixel}.");
+    }
+
     [Fact]
     public void An_entrance_leaf_without_a_pair_swings_alone()
     {

@@ -18,6 +18,14 @@ public sealed partial class Pilot
             throw new PlaytestException($"The player is stuck at {Player.Node.Position} on the way to {point}.");
     }
 
+    /// <summary>Walks straight on for a while, into whatever is in the way.</summary>
+    public void WalkAhead(float seconds)
+    {
+        Walk(1);
+        run.Play(seconds);
+        Stop();
+    }
+
     private bool TryWalkTo(Vector3 point)
     {
         List<Vector2> corners = [];

@@ -8,7 +8,12 @@ internal static class DoorModels
     public static readonly Bounds EntranceLeaf = Span(0, 0, -0.03f, 1, BuildingPlan.DoorHeight, 0.03f);
     public static readonly Bounds StockroomLeaf =
         Span(0, 0, -0.03f, BuildingPlan.StockroomDoorWidth, BuildingPlan.DoorHeight, 0.03f);
-    public static readonly Vector3 SignSize = new(1.1f, 0.55f, 0.04f);
+    private const float SignWidth = 1.1f;
+    private const string ClosedSign = "Shop/sign-closed";
+    private const string OpenSign = "Shop/sign-open";
+
+    /// <summary>Both boards, back to back with their frames: all of it can be aimed at.</summary>
+    public static readonly Vector3 SignSize = Prints.FramedSize(ClosedSign, SignWidth) * new Vector3(1, 1, 2);
 
     public static readonly Spot WestHinge = new(-1, 0);
     public static readonly Spot EastHinge = new(1, 0, 180);
@@ -31,7 +36,8 @@ internal static class DoorModels
             frame.Rod(new Vector3(0.95f, y, -0.08f), new Vector3(0.95f, y, 0.08f), 0.01f);
 
         var glass = new MeshBuilder().Glass(new Vector3(0.5f, 1.245f, 0), new Vector2(0.82f, 1.89f));
-        return Model("Entrance door", frame.Build()).With(Model("Glass", glass.Build(), Finishes.Sheer));
+        return Model("Entrance door", frame.Build())
+            .With(Model("Glass", glass.Build(), Finishes.Sheer), Marking(0.09f, 0.91f, 0.003f));
     }
 
     public static Node Stockroom()
@@ -52,9 +58,9 @@ internal static class DoorModels
     public static Node Sign()
     {
         static Node Board(string drawing) =>
-            new Node(drawing).With(Prints.Screen(drawing, SignSize.X), Prints.Screen(drawing, SignSize.X).Turned(yaw: 180));
+            new Node(drawing).With(Prints.Screen(drawing, SignWidth), Prints.Screen(drawing, SignWidth).Turned(yaw: 180));
 
-        var (closed, open) = (Board("Shop/sign-closed"), Board("Shop/sign-open"));
+        var (closed, open) = (Board(ClosedSign), Board(OpenSign));
         return new Node("Sign").At(SignCenter).With(closed, open).With(new TwoSidedSign(closed, open));
     }
 }

@@ -7,6 +7,7 @@ internal static class Prints
 {
     private const float FrameWidth = 0.035f;
     private const float FrameDepth = 0.04f;
+    private const float FaceDepth = FrameDepth + 0.004f;
 
     private static readonly ConcurrentDictionary<(Texture, bool, bool), Material> Materials = [];
 
@@ -17,6 +18,10 @@ internal static class Prints
     public static Node Poster(string drawing, float width, Color frame) => Framed(drawing, width, frame, isScreen: false);
 
     public static Node Screen(string drawing, float width) => Framed(drawing, width, Palette.Ink, isScreen: true);
+
+    /// <summary>How much room a framed print takes, frame included, from the wall to its face.</summary>
+    public static Vector3 FramedSize(string drawing, float width) =>
+        new(width + 2 * FrameWidth, width / Artwork.Get(drawing).AspectRatio + 2 * FrameWidth, FaceDepth);
 
     /// <summary>A drawing with no frame, through whose clear parts the surface behind it shows.</summary>
     public static Node Decal(Picture picture, float width, int pixels = 512) => SceneryParts.Model(
@@ -49,7 +54,7 @@ internal static class Prints
     private static Mesh BuildSheet(Vector2 size) => new MeshBuilder().Face(new Vector3(0, 0, 0.004f), size, Rect.Unit).Build();
 
     private static Mesh BuildFrame((Vector2 Size, Color Frame) print) => new MeshBuilder()
-        .Face(new Vector3(0, 0, FrameDepth + 0.004f), print.Size, Rect.Unit)
+        .Face(new Vector3(0, 0, FaceDepth), print.Size, Rect.Unit)
         .Paint(print.Frame)
         .Box(new Vector3(0, 0, FrameDepth / 2), new Vector3(print.Size + new Vector2(2 * FrameWidth), FrameDepth))
         .Build();

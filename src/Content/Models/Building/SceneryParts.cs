@@ -5,6 +5,8 @@ internal static class SceneryParts
 {
     private const float BrickRepeat = 1.1f;
     private const float LightCell = 1.8f;
+    private const float MarkingHeight = 1.55f;
+    private const float MarkingDepth = 0.1f;
 
     public static Bounds Span(float west, float bottom, float south, float east, float top, float north) =>
         Bounds.Between(new Vector3(west, bottom, south), new Vector3(east, top, north));
@@ -48,6 +50,16 @@ internal static class SceneryParts
             .Polygon(Vector3.UnitZ, On(-0.5f, 0), On(-0.5f, 0.2f), On(-0.05f, 0.5f), On(0.25f, 0.5f))
             .Polygon(Vector3.UnitZ, On(-0.5f, -0.1f), On(-0.5f, -0.05f), On(0.325f, 0.5f), On(0.4f, 0.5f));
     }
+
+    /// <summary>
+    /// A frosted band at eye height across glass that one can walk up to. Clear glass is not seen from close by, and the
+    /// view through it would pass for an opening.
+    /// </summary>
+    public static Node Marking(float left, float right, float z) => Model(
+        "Marking",
+        new MeshBuilder().Paint(Color.White.WithAlpha(0.75f))
+            .Face(new Vector3((left + right) / 2, MarkingHeight, z), new Vector2(right - left, MarkingDepth)).Build(),
+        Finishes.Sheer);
 
     /// <summary>Striped cloth that slopes out towards +Z from a wall.</summary>
     public static MeshBuilder Awning(this MeshBuilder mesh, Vector3 top, float width, Color color)

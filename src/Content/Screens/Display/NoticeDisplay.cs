@@ -10,10 +10,13 @@ public static class NoticeDisplay
             .Wide(220).Padded(12).Got(out Image bubble)
             .Add(new ChatBubble { bubbleImage = bubble, chatText = text }));
 
-    /// <summary>It lies below the clock and between the corners' cards, and is solid so that it reads over any window.</summary>
-    public static Node Toast(out Message toast) =>
+    /// <summary>
+    /// It lies below the clock and between the corners' cards, and is solid so that it reads over any window. Over the
+    /// computer, whose pages have their titles there, it drops to the strip that the monitor leaves at the foot.
+    /// </summary>
+    public static Node Toast(out Message toast, Node computer) =>
         Stack(Text("", 20, Color.White, FontWeight.Bold).Centered().Wrapping())
-            .Named("Toast").Padded(new Insets(24, 12)).Spaced(new Insets(336, 72)).Anchored(Anchors.Top).OnCard()
+            .Named("Toast").Padded(new Insets(24, 12)).Spaced(new Insets(336, 72, 336, 30)).Anchored(Anchors.Top).OnCard()
             .Changed<Image>(ground => ground.Color = Palette.Ink)
-            .With(new AlphaGroup(), toast = new Message());
+            .With(new AlphaGroup(), toast = new Message { coveringWindows = [computer], anchorBesideWindows = Anchors.Bottom });
 }

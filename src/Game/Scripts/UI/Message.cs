@@ -8,7 +8,14 @@ public sealed class Message : Component
     private readonly Queue<(string Text, Color Color, float Seconds)> messageQueue = new();
     private AlphaGroup canvasGroup = null!;
     private Label messageText = null!;
+    private Widget panel = null!;
+    private Vector2? ownAnchor;
     private bool isDisplaying;
+
+    /// <summary>Windows that cover the toast's own place. While one of them is open, the toast stands elsewhere.</summary>
+    public IReadOnlyList<Node> coveringWindows { private get; init; } = [];
+
+    public Vector2 anchorBesideWindows { private get; init; }
 
     /// <summary>
     /// Queues a toast, white unless a colour is given, that stays fully visible for <paramref name="time"/> seconds.
@@ -24,6 +31,8 @@ public sealed class Message : Component
     {
         canvasGroup = Node.Get<AlphaGroup>();
         messageText = Node.FindBelow<Label>()!;
+        panel = Node.Get<Widget>();
+        ownAnchor = panel.Anchor;
         canvasGroup.Alpha = 0;
         messageText.Text = "";
     }
@@ -34,6 +43,7 @@ public sealed class Message : Component
         while (messageQueue.TryDequeue(out var toast))
         {
             messageText.Text = $"<color={toast.Color.ToHexRgba()}>{toast.Text}</color>";
+            panel.Anchor = coveringWindows.Any(window => window.IsActive) ? anchorBesideWindows : ownAnchor;
             yield return canvasGroup.FadeTo(1, FadeSeconds).Completion;
             yield return Wait.Seconds(toast.Seconds);
             yield return canvasGroup.FadeTo(0, FadeSeconds).Completion;

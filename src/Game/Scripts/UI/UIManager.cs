@@ -7,6 +7,7 @@ public sealed partial class UIManager : Component
 
     private Canvas canvas = null!;
     private bool isMobileControl;
+    private bool isInteractOffered;
 
     public static UIManager Instance { get; private set; } = null!;
 
@@ -46,12 +47,19 @@ public sealed partial class UIManager : Component
     /// <summary>The hint line of the control mode in use.</summary>
     public InteractMessage InteractMessage { get; private set; } = null!;
 
-    public void ToggleInteractButton(bool active) => interactButton.IsActive = active && isMobileControl;
+    public void ToggleInteractButton(bool active)
+    {
+        isInteractOffered = active && isMobileControl;
+        interactButton.IsActive = isInteractOffered && crosshair.Node.IsActive;
+    }
 
     public void ToggleCrosshair(bool active)
     {
         crosshair.Node.IsActive = active;
         joystick.Node.IsActive = active;
+
+        // A window, the counter or the pause menu covers the button, which comes back with the crosshair if still offered.
+        interactButton.IsActive = active && isInteractOffered;
         Input.IsCursorLocked = active && !isMobileControl;
     }
 
