@@ -28,6 +28,12 @@ public static class FloorPlan
     /// <summary>Each counter faces its customers; the cashier stands behind it, to the west.</summary>
     public static readonly Spot[] Counters = [new(-5, 3, 90), new(-5, 6.2f, 90)];
 
+    // Staff wait out of every doorway. The sorter and the stocker keep to the stockroom's west wall, away from the door,
+    // the way into the hall and the front of the rack, and far enough from the wall and each other to be walked round.
+    public static readonly Spot JanitorPost = new(-1.2f, 9.4f, 180);
+    public static readonly Spot SorterPost = new(-6, 11, 90);
+    public static readonly Spot StockerPost = new(-6, 12.2f, 90);
+
     public static readonly Spot[] StreetEnds = [new(-16, -2.6f, 90), new(16, -3f, 270)];
 
     // A little below the floor, so that whatever stands on it is inside in spite of rounding.

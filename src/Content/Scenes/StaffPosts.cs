@@ -5,9 +5,9 @@ public static class StaffPosts
 {
     public static Node Build()
     {
-        var janitor = new Node("Janitor's post").At(-1.2f, 0, 9.4f).Turned(yaw: 180);
-        var sorter = new Node("Sorter's post").At(-4.4f, 0, 10.6f);
-        var stocker = new Node("Stocker's post").At(-5.2f, 0, 10.6f);
+        var janitor = FloorPlan.JanitorPost.Marker("Janitor's post");
+        var sorter = FloorPlan.SorterPost.Marker("Sorter's post");
+        var stocker = FloorPlan.StockerPost.Marker("Stocker's post");
         return new Node("Staff").With(janitor, sorter, stocker).With(new EmployeeManager
         {
             janitorPoints = [janitor],

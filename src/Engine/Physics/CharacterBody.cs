@@ -1,8 +1,8 @@
 namespace Halvecroft.Marlowick.Engine;
 
 /// <summary>
-/// An upright capsule, with its origin at the feet, that goes where it is moved: along walls, over kerbs, and through
-/// loose bodies, which slow it and are shoved aside.
+/// An upright capsule, with its origin at the feet, that goes where it is moved: along walls, over kerbs, through
+/// loose bodies, which slow it and are shoved aside, and past agents that would otherwise hold it fast.
 /// </summary>
 public sealed class CharacterBody : Collider
 {
@@ -17,8 +17,15 @@ public sealed class CharacterBody : Collider
     private const float WadingDrag = 0.8f;
     private const float ShoveSpeed = 2.2f;
 
+    // A walk that makes good less than this share of its way is held back.
+    private const float HeldShare = 0.5f;
+
+    // Pushing out stops a hair short of the surface, and what is pushed out of is still touched.
+    private const float ContactTolerance = 0.01f;
+
     private readonly List<Collider> nearby = [];
     private readonly List<Hull> obstacles = [];
+    private bool isSlippingPastAgents;
 
     public float Radius { get; set => Reshape(ref field, value); } = 0.3f;
     public float Height { get; set => Reshape(ref field, value); } = 1.8f;
@@ -34,7 +41,8 @@ public sealed class CharacterBody : Collider
     /// <summary>Even a move of no length pushes the character out of whatever has closed on it.</summary>
     public void Move(Vector3 motion)
     {
-        var feet = Node.Position;
+        var start = Node.Position;
+        var feet = start;
         FindNearby(feet, motion);
 
         var level = motion with { Y = 0 };
@@ -53,6 +61,8 @@ public sealed class CharacterBody : Collider
         IsGrounded = feet.Y <= ground + GroundTolerance;
         if (feet != Node.Position)
             Node.Position = feet;
+
+        isSlippingPastAgents |= IsHeld(level, feet - start) && IsPinnedByAgent(feet);
     }
 
     internal override Hull Measure() => new(
@@ -71,21 +81,50 @@ public sealed class CharacterBody : Collider
                 nearby.RemoveAt(i);
         }
 
-        // Agents walk through the character and may come to stand on it. Held fast in a crowd, it could never get out.
-        if (IsSqueezedByAgent(feet))
-            nearby.RemoveAll(collider => collider.Node.Find<NavigationAgent>() is not null);
+        // Agents walk through the character and may come to stand on it, or pin it against a wall or one another.
+        // Held fast among them it could never get out, so it slips past them all until it touches none.
+        isSlippingPastAgents = (isSlippingPastAgents || IsNearAgent(feet, Radius * CoreShare)) && IsNearAgent(feet, Radius);
+        if (isSlippingPastAgents)
+            nearby.RemoveAll(IsAgent);
     }
 
-    private bool IsSqueezedByAgent(Vector3 feet)
+    private bool IsNearAgent(Vector3 feet, float distance)
     {
         foreach (var collider in nearby)
         {
-            if (collider.Node.Find<NavigationAgent>() is not null && collider.Hull.Column().DistanceTo(feet) < Radius * CoreShare)
+            if (IsAgent(collider) && collider.Hull.Column().DistanceTo(feet) < distance)
                 return true;
         }
 
         return false;
     }
+
+    // One agent alone only turns the character aside: it is pinned when something else holds it too.
+    private bool IsPinnedByAgent(Vector3 feet)
+    {
+        var (agents, others) = (0, 0);
+        foreach (var collider in nearby)
+        {
+            if (collider.LooseBody is not null || !IsInTheWay(collider, feet.Y + StepHeight, feet.Y + Height)
+                || collider.Hull.Column().DistanceTo(feet) >= Radius + ContactTolerance)
+                continue;
+
+            if (IsAgent(collider))
+                agents++;
+            else
+                others++;
+        }
+
+        return agents > 0 && agents + others > 1;
+    }
+
+    private static bool IsHeld(Vector3 wanted, Vector3 made)
+    {
+        var length = wanted.Length();
+        return length > Directions.ShortestLength && Vector3.Dot(made, wanted / length) < length * HeldShare;
+    }
+
+    private static bool IsAgent(Collider collider) => collider.Node.Find<NavigationAgent>() is not null;
 
     private void FindObstacles(Vector3 feet)
     {

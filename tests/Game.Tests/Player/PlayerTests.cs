@@ -66,6 +66,51 @@ public sealed class PlayerTests : ShopFixture
     }
 
     [Fact]
+    public void A_player_who_walks_into_one_person_in_the_open_goes_round_them()
+    {
+        Start();
+        Body.Position = new Vector3(0, 0, 5);
+        Body.Rotation = Quaternion.Identity;
+        var person = CustomerTemplates.All[0].Build();
+        person.Remove();
+        var place = Host.Scene.Add(person.Node.At(0.1f, 0, 6.5f)).Position;
+        var nearest = float.MaxValue;
+        Run.Stepped += () => nearest = MathF.Min(nearest, Vector3.Distance(place, Body.Position));
+
+        Host.Input.Send(InputEvent.KeyDown(Key.W));
+        Run.Play(0.6f);
+
+        Assert.True(Body.Position.Z > place.Z + 0.5f, $"{Body.Position}");
+        Assert.InRange(nearest, 0.4f, 1);
+    }
+
+    [Theory]
+    [InlineData(-2.5f, 10, -2.5f, 10.45f, -2.5f, 9.55f)]
+    [InlineData(-4.79f, 10.36f, -4.4f, 10.6f, -5.2f, 10.6f)]
+    public void A_player_held_between_two_people_in_a_doorway_or_against_a_wall_walks_free(
+        float x, float z, float firstX, float firstZ, float secondX, float secondZ)
+    {
+        Start();
+        Run.Play(0.5f);
+        Vector3[] people = [new(firstX, 0, firstZ), new(secondX, 0, secondZ)];
+        foreach (var place in people)
+        {
+            var person = CustomerTemplates.All[0].Build();
+            person.Remove();
+            Host.Scene.Add(person.Node.At(place));
+        }
+
+        Body.Position = new Vector3(x, 0, z);
+        Body.Rotation = Quaternion.Identity;
+        Run.Play(0.5f);
+        Host.Input.Send(InputEvent.KeyDown(Key.W));
+        Run.Play(1);
+
+        Assert.True(Body.Position.Z > z + 1, $"{Body.Position}");
+        Assert.All(people, place => Assert.True(Vector3.Distance(place, Body.Position) > 0.5f, $"{Body.Position}"));
+    }
+
+    [Fact]
     public void Nothing_can_be_used_through_a_wall()
     {
         Start();

@@ -10,7 +10,8 @@ public sealed partial class Shopkeeper
         .. from x in (float[])[6.3f, 5.3f, 4.3f, 3.3f, 2.3f, 1.3f, 0.3f] select new Vector3(x, 0, 8.2f),
     ];
 
-    private static readonly Vector3[] StockroomPlaces = [new(-5.6f, 0, 10.7f), new(-5.6f, 0, 12.7f), new(-2.4f, 0, 12.7f)];
+    // Clear of the door and of the staff who wait by the stockroom's west wall. The hall's serve once it is open.
+    private static readonly Vector3[] WarehousePlaces = [new(-2.4f, 0, 12.7f), new(1.5f, 0, 12.7f), new(3.5f, 0, 12.7f)];
 
     /// <summary>Where furniture that has no room is left, down the street.</summary>
     private static readonly Vector3 Dump = new(-12, 0, -2);
@@ -43,7 +44,7 @@ public sealed partial class Shopkeeper
             run.Play(0.5f);
         }
 
-        if (!(piece is StorageRack ? StockroomPlaces : ShopPlaces).Any(place => TryPlace(piece, place)))
+        if (!(piece is StorageRack ? WarehousePlaces : ShopPlaces).Any(place => TryPlace(piece, place)))
             PackAndLeaveOutside();
     }
 
