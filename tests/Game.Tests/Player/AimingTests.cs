@@ -19,7 +19,7 @@ public sealed class AimingTests : ShopFixture
     public void Aiming_at_a_tag_picks_the_bay_that_it_belongs_to(string piece, int bay)
     {
         var bays = FillAndReach(piece);
-        Aim(Tag(bays[bay]).WorldBounds.Center, bays[bay]);
+        Aim(Pilot.TagOf(bays[bay]).WorldBounds.Center, bays[bay]);
         AssertActsOn(bays, bay, ActionType.Take, change: -1);
     }
 
@@ -51,10 +51,6 @@ public sealed class AimingTests : ShopFixture
 
     private static int Count(Component bay) => bay is Shelf shelf ? shelf.Quantity : ((Rack)bay).BoxQuantity;
 
-    // The price card or the label, which is drawn beside the shelf or level in its bay.
-    private static MeshRenderer Tag(Component bay) =>
-        bay.Node.Parent!.Children.Single(node => node != bay.Node).Get<MeshRenderer>();
-
     // High on the front of the last item or carton to be put there, which is in the top row; any higher, the next bay hides it.
     private static Vector3 TopOfGoods(Component bay)
     {
@@ -66,7 +62,7 @@ public sealed class AimingTests : ShopFixture
     // The front edge at the height of the tag, towards the end of the bay away from it.
     private static Vector3 Board(Component bay)
     {
-        var tag = Tag(bay).WorldBounds.Center;
+        var tag = Pilot.TagOf(bay).WorldBounds.Center;
         var across = Vector3.Dot(tag - bay.Node.Position, bay.Node.Right);
         var end = (across > 0 ? -0.4f : 0.4f) * bay.Node.Get<BoxCollider>().Size.X;
         return tag + bay.Node.Right * (end - across);
@@ -95,12 +91,7 @@ public sealed class AimingTests : ShopFixture
         return bays;
     }
 
-    // Offers follow the view onto something new, so it first goes up to the ceiling.
-    private void Aim(Vector3 point, Component bay)
-    {
-        Pilot.LookAt(Host.Camera.Position + Vector3.UnitY * 10);
-        Pilot.LookAtFromFront(point, bay.Node.Parent!.Forward);
-    }
+    private void Aim(Vector3 point, Component bay) => Pilot.LookAtFromFront(point, bay.Node.Parent!.Forward);
 
     private void AssertActsOn(List<Component> bays, int bay, ActionType action, int change)
     {

@@ -47,19 +47,10 @@ public sealed partial class Pilot
     public void Use(Component target)
     {
         Approach(target);
-        if (IsTouch && run.Host.Scene.Find<NamedButton>() is null)
-            LookAgain(target);
         if (target is Furniture)
             HoldInteract();
         else
             Interact();
-    }
-
-    /// <summary>Offers are made when the view comes to rest on something new, so it may have to leave and come back.</summary>
-    public void LookAgain(Component target)
-    {
-        LookAt(Player.Node.ToWorld(new Vector3(0, 10, -1)));
-        LookAt(target.Node.Get<Collider>().WorldBounds.Center);
     }
 
     // Its front first, and never so near that the look would have to be steeper than the neck allows.
