@@ -16,10 +16,17 @@ public sealed class AimingTests : ShopFixture
 
     [Theory]
     [MemberData(nameof(Tags))]
-    public void Aiming_at_a_tag_picks_the_bay_that_it_belongs_to(string piece, int bay)
+    public void Aiming_anywhere_on_a_tag_or_at_the_rail_under_it_picks_the_bay_that_it_belongs_to(string piece, int bay)
     {
         var bays = FillAndReach(piece);
-        Aim(Pilot.TagOf(bays[bay]).WorldBounds.Center, bays[bay]);
+        var card = Pilot.TagOf(bays[bay]).WorldBounds;
+
+        // A pixel or so within its lower edge, and as much below it, where the rail or beam that carries it shows.
+        Aim(card.Center, bays[bay]);
+        AssertActsOn(bays, bay, ActionType.Take, change: -1);
+        Aim(card.Center with { Y = card.Min.Y + 0.002f }, bays[bay]);
+        AssertActsOn(bays, bay, ActionType.Place, change: +1);
+        Aim(card.Center with { Y = card.Min.Y - 0.002f }, bays[bay]);
         AssertActsOn(bays, bay, ActionType.Take, change: -1);
     }
 
@@ -40,6 +47,30 @@ public sealed class AimingTests : ShopFixture
             Aim(Board(bays[bay]), bays[bay]);
             AssertActsOn(bays, bay, ActionType.Place, change: +1);
         }
+    }
+
+    [Theory]
+    [InlineData("Birch Shelving")]
+    [InlineData("Wide Shelving")]
+    [InlineData("Low Shelving")]
+    [InlineData("Neon Showcase")]
+    [InlineData("Fridge")]
+    [InlineData("Double Fridge")]
+    public void From_behind_a_solid_back_no_shelf_is_offered(string piece)
+    {
+        var bays = FillAndReach(piece);
+        void AssertNotOffered(ActionType action)
+        {
+            foreach (var bay in bays)
+            {
+                Pilot.LookAtFromFront(TopOfGoods(bay), -bay.Node.Parent!.Forward);
+                Assert.False(Pilot.IsOffered(action), $"{action} is offered through the back, at {bay.Node.Position}.");
+            }
+        }
+
+        AssertNotOffered(ActionType.Take);
+        Pilot.Do(ActionType.Throw);
+        AssertNotOffered(ActionType.Price);
     }
 
     private static List<Component> BaysOf(Furniture piece) => piece switch

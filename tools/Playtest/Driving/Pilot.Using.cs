@@ -23,7 +23,7 @@ public sealed partial class Pilot
     {
         var collider = target.Node.Get<Collider>();
         var layer = LayerMask.Of(target.Node.Layer);
-        bool IsSeen(Ray ray) => run.Host.Physics.Cast(ray, 3.4f, layer, out var hit) && hit.Collider == collider;
+        bool IsSeen(Ray ray) => run.Host.Physics.Cast(ray, 3.4f, layer, out var hit) && hit.Node == target.Node;
 
         var failedWalks = 0;
         foreach (var stand in StandingPlaces(collider))
