@@ -13,6 +13,7 @@ public sealed class OfferRenewalTests : ShopFixture
     [InlineData("confirm a price", ControlMode.PC)]
     [InlineData("confirm a price", ControlMode.Mobile)]
     [InlineData("close the label window", ControlMode.PC)]
+    [InlineData("close the label window", ControlMode.Mobile)]
     [InlineData("take a carton", ControlMode.PC)]
     [InlineData("take a carton", ControlMode.Mobile)]
     [InlineData("leave the computer", ControlMode.Mobile)]
