@@ -43,12 +43,26 @@ internal static class BayFittings
     }
 
     // The box takes in the front edge under the floor, so that aiming at the tag finds this bay and not the one below.
-    private static Node Room(Bay bay, string name) => new Node(name).At(bay.Floor).Turned(bay.Tilt)
-        .With(new BoxCollider
+    // The goods are laid out in the first box, and a second one reaches out to the tag: the card and the rail under it
+    // stand before the room, and a look at their lower edge would otherwise pass under it into the next bay down.
+    private static Node Room(Bay bay, string name)
+    {
+        var room = bay.Size + Vector3.UnitY * bay.Edge;
+        var middle = Vector3.UnitY * (bay.Size.Y - bay.Edge) / 2;
+        var front = Quaternion.Inverse(Rotations.Euler(bay.Tilt, 0, 0)).Turn(bay.Tag - bay.Floor).Z - room.Z / 2;
+        var node = new Node(name).At(bay.Floor).Turned(bay.Tilt).With(new BoxCollider { Size = room, Center = middle });
+        if (front > 0)
         {
-            Size = bay.Size + Vector3.UnitY * bay.Edge,
-            Center = Vector3.UnitY * (bay.Size.Y - bay.Edge) / 2,
-        });
+            node.Add(new BoxCollider
+            {
+                Size = room with { Z = front },
+                Center = middle + Vector3.UnitZ * (room.Z + front) / 2,
+                IsTrigger = true,
+            });
+        }
+
+        return node;
+    }
 
     // Labels and sprites are read along their +Z, which is against the way that the furniture faces.
     private static Node Facing(Bay bay, string name) => new Node(name).At(bay.Tag).Turned(yaw: 180);

@@ -70,6 +70,14 @@ internal static class FurnitureTemplates
                 .With(Shadows.Under(new Vector2(model.Size.X, model.Size.Z) * model.FootShare));
             foreach (var (mesh, material) in model.Lights)
                 root.Add(new MeshRenderer(mesh, material));
+
+            // On the shelves' layer, a panel stops the look for a shelf and is not one.
+            foreach (var panel in model.Panels)
+            {
+                root.AddChild(new Node("Panel") { Layer = Layers.Shelf }.At(panel.Center)
+                    .With(new BoxCollider { Size = panel.Size, IsTrigger = true }));
+            }
+
             return root.Add(fitOut(root.Add(new MeshRenderer(model.Body, model.Material))));
         });
 

@@ -4,6 +4,7 @@ public sealed partial class PlayerController
 {
     private IInteractable? lastInteractable;
     private float interactHoldDuration;
+    private bool isFocusStale;
 
     public float interactDistance { private get; init; } = 3.5f;
     public float interactHoldThreshold { private get; init; } = 1;
@@ -22,6 +23,18 @@ public sealed partial class PlayerController
         lastInteractable = interactable;
         SetHoldDuration(0);
         InteractWithCurrent();
+    }
+
+    /// <summary>
+    /// The player's state or hands have changed, so that what is in view may be used differently: it is focused and
+    /// offered anew, as though the view had only now come to it.
+    /// </summary>
+    internal void LookAgain()
+    {
+        isFocusStale = true;
+        lastShelf = null;
+        lastRack = null;
+        lastSkinMachine = null;
     }
 
     private void InteractByState()
@@ -48,8 +61,9 @@ public sealed partial class PlayerController
     private void DetectInteractable()
     {
         var interactable = InView(GameConfig.Instance.InteractableLayer)?.Find<IInteractable>();
-        if (interactable != lastInteractable)
+        if (interactable != lastInteractable || isFocusStale)
         {
+            isFocusStale = false;
             lastInteractable?.OnDefocused();
             UI.ToggleInteractButton(interactable is not null);
             lastInteractable = interactable;

@@ -31,5 +31,6 @@ public sealed class PlayerStateManager(PlayerController player)
         CurrentState = state;
         Host.Current.Time.Scale = state == PlayerState.Paused ? 0 : 1;
         UIManager.Instance.ToggleCrosshair(state < PlayerState.Working);
+        player.LookAgain();
     }
 }

@@ -85,6 +85,24 @@ public sealed class PauseMenuTests : ShopFixture
     }
 
     [Fact]
+    public void Switching_hints_off_takes_away_the_hint_on_show_at_once()
+    {
+        const string Hint = "Tap to turn on the PC";
+        Pilot.Approach(PC.Instance);
+        Assert.Contains(Hint, Pilot.Read());
+
+        Pilot.Press(Key.Escape);
+        Pilot.Tap("Settings");
+        Pilot.Tap(Menu.settingsWindow.interactMessageToggle);
+        Assert.DoesNotContain(Hint, Pilot.Read());
+
+        Pilot.Tap(Vector2.One);
+        Pilot.Tap(Vector2.One);
+        Assert.Equal(PlayerState.Free, Pilot.State);
+        Assert.DoesNotContain(Hint, Pilot.Read());
+    }
+
+    [Fact]
     public void Both_bonus_buttons_pay_at_every_press_and_an_empty_address_opens_nothing()
     {
         Pilot.Press(Key.Escape);

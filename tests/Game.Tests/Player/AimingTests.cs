@@ -16,10 +16,17 @@ public sealed class AimingTests : ShopFixture
 
     [Theory]
     [MemberData(nameof(Tags))]
-    public void Aiming_at_a_tag_picks_the_bay_that_it_belongs_to(string piece, int bay)
+    public void Aiming_anywhere_on_a_tag_or_at_the_rail_under_it_picks_the_bay_that_it_belongs_to(string piece, int bay)
     {
         var bays = FillAndReach(piece);
-        Aim(Tag(bays[bay]).WorldBounds.Center, bays[bay]);
+        var card = Pilot.TagOf(bays[bay]).WorldBounds;
+
+        // A pixel or so within its lower edge, and as much below it, where the rail or beam that carries it shows.
+        Aim(card.Center, bays[bay]);
+        AssertActsOn(bays, bay, ActionType.Take, change: -1);
+        Aim(card.Center with { Y = card.Min.Y + 0.002f }, bays[bay]);
+        AssertActsOn(bays, bay, ActionType.Place, change: +1);
+        Aim(card.Center with { Y = card.Min.Y - 0.002f }, bays[bay]);
         AssertActsOn(bays, bay, ActionType.Take, change: -1);
     }
 
@@ -42,6 +49,30 @@ public sealed class AimingTests : ShopFixture
         }
     }
 
+    [Theory]
+    [InlineData("Birch Shelving")]
+    [InlineData("Wide Shelving")]
+    [InlineData("Low Shelving")]
+    [InlineData("Neon Showcase")]
+    [InlineData("Fridge")]
+    [InlineData("Double Fridge")]
+    public void From_behind_a_solid_back_no_shelf_is_offered(string piece)
+    {
+        var bays = FillAndReach(piece);
+        void AssertNotOffered(ActionType action)
+        {
+            foreach (var bay in bays)
+            {
+                Pilot.LookAtFromFront(TopOfGoods(bay), -bay.Node.Parent!.Forward);
+                Assert.False(Pilot.IsOffered(action), $"{action} is offered through the back, at {bay.Node.Position}.");
+            }
+        }
+
+        AssertNotOffered(ActionType.Take);
+        Pilot.Do(ActionType.Throw);
+        AssertNotOffered(ActionType.Price);
+    }
+
     private static List<Component> BaysOf(Furniture piece) => piece switch
     {
         ShelvingUnit unit => [.. unit.Shelves],
@@ -50,10 +81,6 @@ public sealed class AimingTests : ShopFixture
     };
 
     private static int Count(Component bay) => bay is Shelf shelf ? shelf.Quantity : ((Rack)bay).BoxQuantity;
-
-    // The price card or the label, which is drawn beside the shelf or level in its bay.
-    private static MeshRenderer Tag(Component bay) =>
-        bay.Node.Parent!.Children.Single(node => node != bay.Node).Get<MeshRenderer>();
 
     // High on the front of the last item or carton to be put there, which is in the top row; any higher, the next bay hides it.
     private static Vector3 TopOfGoods(Component bay)
@@ -66,7 +93,7 @@ public sealed class AimingTests : ShopFixture
     // The front edge at the height of the tag, towards the end of the bay away from it.
     private static Vector3 Board(Component bay)
     {
-        var tag = Tag(bay).WorldBounds.Center;
+        var tag = Pilot.TagOf(bay).WorldBounds.Center;
         var across = Vector3.Dot(tag - bay.Node.Position, bay.Node.Right);
         var end = (across > 0 ? -0.4f : 0.4f) * bay.Node.Get<BoxCollider>().Size.X;
         return tag + bay.Node.Right * (end - across);
@@ -95,12 +122,7 @@ public sealed class AimingTests : ShopFixture
         return bays;
     }
 
-    // Offers follow the view onto something new, so it first goes up to the ceiling.
-    private void Aim(Vector3 point, Component bay)
-    {
-        Pilot.LookAt(Host.Camera.Position + Vector3.UnitY * 10);
-        Pilot.LookAtFromFront(point, bay.Node.Parent!.Forward);
-    }
+    private void Aim(Vector3 point, Component bay) => Pilot.LookAtFromFront(point, bay.Node.Parent!.Forward);
 
     private void AssertActsOn(List<Component> bays, int bay, ActionType action, int change)
     {

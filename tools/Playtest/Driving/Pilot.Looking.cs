@@ -21,6 +21,13 @@ public sealed partial class Pilot
         LookAt(point);
     }
 
+    /// <summary>Stands before a shelf or rack level and looks at the middle of its tag, as a player does to use it.</summary>
+    public void LookAtTag(Component bay) => LookAtFromFront(TagOf(bay).WorldBounds.Center, bay.Node.Parent!.Forward);
+
+    /// <summary>The price card or the label, which is drawn beside the shelf or level in its bay.</summary>
+    public static MeshRenderer TagOf(Component bay) =>
+        bay.Node.Parent!.Children.Single(node => node != bay.Node).Get<MeshRenderer>();
+
     /// <summary>Returns by how many degrees the view was off.</summary>
     private float TurnTowards(Vector3 direction)
     {

@@ -23,7 +23,7 @@ public sealed partial class Pilot
     {
         var collider = target.Node.Get<Collider>();
         var layer = LayerMask.Of(target.Node.Layer);
-        bool IsSeen(Ray ray) => run.Host.Physics.Cast(ray, 3.4f, layer, out var hit) && hit.Collider == collider;
+        bool IsSeen(Ray ray) => run.Host.Physics.Cast(ray, 3.4f, layer, out var hit) && hit.Node == target.Node;
 
         var failedWalks = 0;
         foreach (var stand in StandingPlaces(collider))
@@ -47,19 +47,10 @@ public sealed partial class Pilot
     public void Use(Component target)
     {
         Approach(target);
-        if (IsTouch && run.Host.Scene.Find<NamedButton>() is null)
-            LookAgain(target);
         if (target is Furniture)
             HoldInteract();
         else
             Interact();
-    }
-
-    /// <summary>Offers are made when the view comes to rest on something new, so it may have to leave and come back.</summary>
-    public void LookAgain(Component target)
-    {
-        LookAt(Player.Node.ToWorld(new Vector3(0, 10, -1)));
-        LookAt(target.Node.Get<Collider>().WorldBounds.Center);
     }
 
     // Its front first, and never so near that the look would have to be steeper than the neck allows.

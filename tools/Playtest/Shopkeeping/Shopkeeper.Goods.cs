@@ -44,15 +44,7 @@ public sealed partial class Shopkeeper
         Note("Bin");
     }
 
-    private bool TryFace(Component target, ActionType action)
-    {
-        if (!pilot.TryApproach(target))
-            return false;
-
-        if (!pilot.IsOffered(action))
-            pilot.LookAgain(target);
-        return pilot.IsOffered(action);
-    }
+    private bool TryFace(Component target, ActionType action) => pilot.TryApproach(target) && pilot.IsOffered(action);
 
     private void Face(Shelf shelf, ActionType action)
     {

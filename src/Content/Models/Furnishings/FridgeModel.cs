@@ -31,10 +31,11 @@ public static class FridgeModel
                select OnBoard(new(x, Sill + row * ShelfPitch, 0), Room),
         ];
 
+        var back = Bounds.Between(new(0.01f - width / 2, 0.2f, -0.245f), new(width / 2 - 0.01f, Lintel + 0.01f, -0.195f));
         var mesh = new MeshBuilder().Paint(enamel)
             .Block(new(0, 0, 0), new(width, Sill - BoardThickness, Depth), Bevel)
             .Block(new(0, Lintel, 0.015f), new(width, SignHeight + 0.04f, Depth + 0.03f), 0.02f)
-            .Block(new(0, 0.2f, -0.22f), new(width - 0.02f, Lintel - 0.19f, 0.05f));
+            .Box(back.Center, back.Size);
         foreach (var x in Columns(doors + 1, Pitch))
             mesh.Block(new(x, 0.19f, 0), new(Wall - 0.001f, Lintel - 0.17f, Depth - 0.002f), Bevel);
         mesh.BothSides(side => side.At(new(width / 2 + 0.002f, 0.7f, 0), new(0, 90, 0), Stripes));
@@ -49,7 +50,7 @@ public static class FridgeModel
         foreach (var bay in bays)
             lights.Lining(bay, ShelfPitch, Color.Hex(0xE4F6FF));
 
-        return new FurnitureModel(new(width, Lintel + SignHeight, Depth + 0.08f), mesh.Grounded()) { Bays = bays }
+        return new FurnitureModel(new(width, Lintel + SignHeight, Depth + 0.08f), mesh.Grounded()) { Bays = bays, Panels = [back] }
             .Lit(lights, sign);
     }
 

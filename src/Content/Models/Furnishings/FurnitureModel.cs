@@ -12,6 +12,9 @@ public sealed record FurnitureModel(Vector3 Size, Mesh Body)
 
     public IReadOnlyList<Bay> Bays { get; init; } = [];
 
+    /// <summary>The solid panels that close its bays at the back or the top, through which no look finds them.</summary>
+    public IReadOnlyList<Bounds> Panels { get; init; } = [];
+
     /// <summary>How much of its width and depth it stands on, and so darkens.</summary>
     public float FootShare { get; init; } = 1;
 

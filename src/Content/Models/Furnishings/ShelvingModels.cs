@@ -56,10 +56,13 @@ public static class ShelvingModels
                select OnBoard(new(x, LowestBoard + row * BoardPitch, 0), Room),
         ];
 
+        var back = Bounds.Between(new(Upright / 2 - width / 2, 0.1f, -0.22f), new(width / 2 - Upright / 2, top, -0.2f));
+        // The crown overhangs a little, but as a panel it keeps within the outline, where no neighbour can meet it.
+        var lid = new Bounds(new(0, top + crownHeight / 2, 0), new(width, crownHeight, Depth));
         var mesh = new MeshBuilder()
             .Paint(Palette.Slate).Block(new(0, 0, -0.015f), new(width - Upright, LowestBoard - BoardThickness, 0.39f))
-            .Paint(crown).Block(new(0, top, 0), new(width + 0.01f, crownHeight, Depth + 0.01f), Bevel)
-            .Paint(wood.Shaded(0.92f)).Block(new(0, 0.1f, -0.21f), new(width - Upright, top - 0.1f, 0.02f))
+            .Paint(crown).Box(lid.Center, lid.Size + new Vector3(0.01f, 0, 0.01f), Bevel)
+            .Paint(wood.Shaded(0.92f)).Box(back.Center, back.Size)
             .Paint(wood);
         foreach (var x in Columns(columns + 1, Pitch))
             mesh.Block(new(x, 0, 0), new(Upright, top, Depth), Bevel);
@@ -70,6 +73,6 @@ public static class ShelvingModels
                 .Paint(wood).Box(bay.Floor + new Vector3(0, -0.04f, -0.223f), new(Room.X, 0.06f, 0.008f));
         }
 
-        return new(new(width, top + crownHeight, Depth), mesh.Grounded()) { Bays = bays };
+        return new(new(width, top + crownHeight, Depth), mesh.Grounded()) { Bays = bays, Panels = [back, lid] };
     }
 }

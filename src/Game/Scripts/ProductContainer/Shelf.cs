@@ -54,7 +54,7 @@ public sealed class Shelf : ProductContainer, IEmployeeTarget
         return item;
     }
 
-    public void ToggleInteraction(bool enabled) => boxCollider.IsEnabled = enabled;
+    public void ToggleInteraction(bool enabled) => Node.SetCollidersEnabled(enabled);
 
     protected override Int3? CountsOverride(Product product) => product.OverrideShelfQuantity ? product.ShelfQuantity : null;
 

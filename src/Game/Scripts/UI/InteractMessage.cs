@@ -9,9 +9,11 @@ public sealed class InteractMessage : Component
 
     public ControlMode ControlMode => controlMode;
 
+    private static bool IsWanted => Preferences.GetInt(SettingsWindow.DisplayInteractMessage, 1) > 0;
+
     public void Display(string message)
     {
-        if (Preferences.GetInt(SettingsWindow.DisplayInteractMessage, 1) <= 0)
+        if (!IsWanted)
             return;
 
         Node.IsActive = true;
@@ -24,5 +26,12 @@ public sealed class InteractMessage : Component
     {
         messageText = Node.FindBelow<Label>()!;
         Hide();
+    }
+
+    // Hints are switched off in a window over the paused game, and the one on show goes with the switch.
+    protected override void OnFrame()
+    {
+        if (!IsWanted)
+            Hide();
     }
 }

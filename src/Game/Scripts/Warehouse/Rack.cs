@@ -4,7 +4,6 @@ namespace Halvecroft.Marlowick;
 public sealed class Rack : Component, IEmployeeTarget
 {
     private readonly Stack<Box> boxes = new();
-    private BoxCollider boxCollider = null!;
     private float stackHeight;
     private int boxCapacity;
 
@@ -81,12 +80,11 @@ public sealed class Rack : Component, IEmployeeTarget
         }
     }
 
-    public void ToggleInteraction(bool enabled) => boxCollider.IsEnabled = enabled;
+    public void ToggleInteraction(bool enabled) => Node.SetCollidersEnabled(enabled);
 
     protected override void OnCreate()
     {
         Node.Layer = GameConfig.Instance.RackLayer.ToSingleLayer();
-        boxCollider = Node.Get<BoxCollider>();
         Refresh();
     }
 
