@@ -3,19 +3,19 @@ namespace Halvecroft.Marlowick.Engine;
 public sealed partial class PhysicsWorld
 {
     /// <summary>
-    /// Puts boxes that were made inside each other, or inside something fixed, side by side and on each other. The
-    /// colliders belong to nodes without a parent. Each stays where it is if it would be pressed no deeper than the
-    /// allowance into anything else that stops bodies, or into one of the colliders that stayed or was moved before it.
-    /// Otherwise its node is stood upright in the nearest such place, clear of characters too, that can be reached from
-    /// there without passing through anything fixed.
+    /// Puts boxes that were made inside each other, inside something fixed, or out of reach, side by side and on each
+    /// other. The colliders belong to nodes without a parent. A box stays exactly where it is if it lies within reach and
+    /// would be pressed no deeper than the allowance into anything that stops bodies, or into another of the boxes; of
+    /// boxes pressed into each other, the first that the list gives stays. Every other one is stood upright in the nearest
+    /// place on the floor of its room, clear of characters too, that can be walked to from there without passing through
+    /// anything fixed.
     /// </summary>
-    public void Spread(IReadOnlyList<Collider> colliders, float allowance)
+    public void Spread(IReadOnlyList<Collider> colliders, float allowance, Reach reach)
     {
         CatchUp();
         broadPhase.Index();
-        var spreader = new Spreader(this, colliders, allowance);
-        foreach (var collider in colliders)
-            spreader.Plan(collider);
+        var spreader = new Spreader(this, colliders, allowance, reach);
+        spreader.Plan();
         spreader.Move();
     }
 

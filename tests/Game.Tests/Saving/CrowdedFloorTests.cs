@@ -67,6 +67,57 @@ public sealed class CrowdedFloorTests : ShopFixture
         });
     }
 
+    public static TheoryData<string, int> Heaps()
+    {
+        // Every spot with one carton and with the most, and those where room runs short with the counts between.
+        TheoryData<string, int> heaps = [];
+        foreach (var spot in Playtest.Heaps.Spots.Keys)
+        {
+            heaps.Add(spot, 1);
+            heaps.Add(spot, Playtest.Heaps.Most);
+        }
+
+        foreach (var spot in (string[])["the stockroom's north-west corner", "the sales floor's north-east corner", "under the ceiling"])
+        {
+            heaps.Add(spot, 300);
+            heaps.Add(spot, 800);
+        }
+
+        return heaps;
+    }
+
+    [Theory]
+    [MemberData(nameof(Heaps))]
+    public void A_heap_that_a_file_puts_anywhere_loads_within_reach_and_keeps_every_carton(string spot, int count)
+    {
+        var pile = Playtest.Heaps.Spots[spot];
+        Run.Start(slot: 1);
+        GameRun.EditSlot(1, saved => Playtest.Heaps.Pile(saved, pile, count));
+        Run.Frame();
+
+        var building = FloorPlan.CartonReach.Rooms[0];
+        var isInside = building.Contains(pile with { Y = building.Center.Y });
+        var bounds = FindAll<Carton>().Where(carton => carton.Node.Parent is null)
+            .Select(carton => carton.Node.Get<BoxCollider>().WorldBounds).ToList();
+        Assert.Equal(count, bounds.Count);
+        Assert.All(bounds, box =>
+        {
+            Assert.True(FloorPlan.CartonReach.Contains(box.Center), $"{box.Center}");
+            Assert.Equal(isInside, building.Contains(box.Center));
+        });
+        var order = bounds.OrderBy(box => box.Min.X).ToList();
+        for (var i = 0; i < order.Count; i++)
+        {
+            for (var j = i + 1; j < order.Count && order[j].Min.X < order[i].Max.X; j++)
+                Assert.True(Overlap(order[i], order[j]) <= Allowance, $"{order[i].Center} and {order[j].Center}");
+        }
+
+        Run.Play(1);
+        Reload();
+        Assert.Equal(count, Data.SavedBoxes.Count);
+        Assert.Equal(count, FindAll<Carton>().Count(carton => carton.Node.Parent is null));
+    }
+
     private static float Overlap(Bounds first, Bounds second)
     {
         var overlap = first.Extents + second.Extents - Vector3.Abs(first.Center - second.Center);

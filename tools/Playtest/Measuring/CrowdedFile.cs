@@ -20,6 +20,16 @@ public static class CrowdedFile
         return WatchLoad(run);
     }
 
+    /// <summary>How long the frame that loads the file takes, in milliseconds.</summary>
+    public static double LoadFrame(GameRun run)
+    {
+        run.Start(FullShop.Slot);
+        run.Frame();
+        run.Start(FullShop.Slot);
+        GameRun.EditSlot(FullShop.Slot, Crowd);
+        return Samples.Milliseconds(run.Frame);
+    }
+
     private static double WatchLoad(GameRun run)
     {
         run.Start(FullShop.Slot);
