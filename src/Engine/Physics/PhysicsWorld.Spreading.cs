@@ -13,21 +13,28 @@ public sealed partial class PhysicsWorld
     public void Spread(IReadOnlyList<Collider> colliders, float allowance, Reach reach)
     {
         CatchUp();
+
+        // Every search near a heap of thousands would pass over each of its boxes, only to ignore them all.
+        List<Collider> listed = [.. colliders.Where(collider => collider.Slot != BroadPhase.NoSlot)];
+        foreach (var collider in listed)
+            broadPhase.Remove(collider);
         broadPhase.Index();
+
         var spreader = new Spreader(this, colliders, allowance, reach);
         spreader.Plan();
+        foreach (var collider in listed)
+            broadPhase.Add(collider, collider.Hull);
         spreader.Move();
     }
 
     /// <summary>Whether the hull would be pressed deeper than the allowance into something solid.</summary>
-    internal bool IsPressedIntoSolid(in Hull hull, float allowance, IReadOnlySet<Collider> ignored, bool withCharacters)
+    internal bool IsPressedIntoSolid(in Hull hull, float allowance, bool withCharacters)
     {
         broadPhase.Find(hull.Bounds, candidates);
         foreach (var collider in candidates)
         {
             var isSolid = withCharacters ? !collider.IsTrigger : Simulation.StopsBodies(collider);
-            if (isSolid && !ignored.Contains(collider)
-                && Gap.Between(hull, collider.Hull).Distance < -allowance)
+            if (isSolid && Gap.Between(hull, collider.Hull).Distance < -allowance)
                 return true;
         }
 

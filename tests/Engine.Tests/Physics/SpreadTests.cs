@@ -58,14 +58,15 @@ public sealed class SpreadTests : Yard
     [InlineData(true)]
     public void A_box_in_a_sound_place_keeps_it_from_one_that_has_to_move_however_they_are_listed(bool isMisplacedFirst)
     {
-        Block(new(0, 1, 0), new(1, 2, 1));
-        var (sound, misplaced) = (Carton(new(0.85f, 0, 0)), Carton(new(0.2f, 0, 0)));
-        var place = sound.Node.Position;
+        // The nearest way up from under the floor comes out where the other stands.
+        var (sound, misplaced) = (Carton(new(0, 0, 0)), Carton(new(0, -1, 0)));
+        sound.Node.Turned(yaw: 20);
+        var pose = (sound.Node.Position, sound.Node.Rotation);
 
         Spread(isMisplacedFirst ? [misplaced, sound] : [sound, misplaced]);
 
-        Assert.Equal(place, sound.Node.Position);
-        Assert.True(Gap.Between(BoundsHull(sound), BoundsHull(misplaced)).Distance >= 0);
+        Assert.Equal(pose, (sound.Node.Position, sound.Node.Rotation));
+        Assert.True(Gap.Between(sound.Node.Get<Collider>().Measure(), misplaced.Node.Get<Collider>().Measure()).Distance >= 0);
         Assert.InRange(BoundsOf(misplaced).Min.Y, 0, 0.01f);
     }
 
@@ -80,8 +81,6 @@ public sealed class SpreadTests : Yard
         Assert.InRange(BoundsOf(carton).Min.Y, 0, 0.01f);
         Assert.True(MathF.Max(MathF.Abs(BoundsOf(carton).Center.X), MathF.Abs(BoundsOf(carton).Center.Z)) < 1.5f);
     }
-
-    private static Hull BoundsHull(Body carton) => carton.Node.Get<Collider>().Measure();
 
     private void Spread(IEnumerable<Body> cartons) =>
         Host.Physics.Spread([.. cartons.Select(carton => carton.Node.Get<Collider>())], Allowance, Pen);

@@ -100,10 +100,13 @@ public sealed class CrowdedFloorTests : ShopFixture
         var bounds = FindAll<Carton>().Where(carton => carton.Node.Parent is null)
             .Select(carton => carton.Node.Get<BoxCollider>().WorldBounds).ToList();
         Assert.Equal(count, bounds.Count);
+        var solids = FindAll<BoxCollider>().Where(solid => !solid.IsTrigger && solid.Node.Find<Body>() is null)
+            .Select(solid => solid.WorldBounds).ToList();
         Assert.All(bounds, box =>
         {
             Assert.True(FloorPlan.CartonReach.Contains(box.Center), $"{box.Center}");
             Assert.Equal(isInside, building.Contains(box.Center));
+            Assert.DoesNotContain(solids, solid => solid.Contains(box.Center));
         });
         var order = bounds.OrderBy(box => box.Min.X).ToList();
         for (var i = 0; i < order.Count; i++)
@@ -116,6 +119,41 @@ public sealed class CrowdedFloorTests : ShopFixture
         Reload();
         Assert.Equal(count, Data.SavedBoxes.Count);
         Assert.Equal(count, FindAll<Carton>().Count(carton => carton.Node.Parent is null));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cartons_in_sound_places_stay_exactly_there_beside_one_that_has_to_move(bool isMisplacedFirst)
+    {
+        var product = ProductOf(Section.Shelf);
+        var middle = FloorPlan.SalesFloor.Center with { Y = 0 };
+        BoxData Carton(Vector3 place, float yaw) => new()
+        {
+            Name = product.Box!.Name,
+            ProductID = product.ProductID,
+            Quantity = 2,
+            Location = new(place),
+            Orientation = new(Rotations.AboutUp(yaw)),
+        };
+
+        // Out of sight under the floor, whose nearest way up comes out where the first of the others stands.
+        var misplaced = Carton(middle - Vector3.UnitY, 0);
+        BoxData[] sound = [Carton(middle, 30), Carton(middle + Vector3.UnitX * 0.6f, 0), Carton(middle + new Vector3(0, 0, 0.62f), 90)];
+        Run.Start(slot: 1);
+        GameRun.EditSlot(1, saved => saved.SavedBoxes = isMisplacedFirst ? [misplaced, .. sound] : [.. sound, misplaced]);
+        Run.Frame();
+
+        var loose = FindAll<Box>().Where(carton => carton.Node.Parent is null).ToList();
+        Assert.Equal(4, loose.Count);
+        bool Keeps(Box carton, BoxData record) =>
+            Vector3.Distance(carton.Node.Position, record.Location.ToVector3()) < 1e-4f
+            && Quaternion.Dot(carton.Node.Rotation, record.Orientation.ToQuaternion()) > 0.99999f;
+        Assert.All(sound, record => Assert.Single(loose, carton => Keeps(carton, record)));
+        var moved = Assert.Single(loose, carton => !sound.Any(record => Keeps(carton, record))).Node.Get<BoxCollider>().WorldBounds;
+        Assert.True(FloorPlan.CartonReach.Contains(moved.Center), $"{moved.Center}");
+        Assert.All(loose, carton => Assert.True(
+            carton.Node.Get<BoxCollider>().WorldBounds == moved || Overlap(moved, carton.Node.Get<BoxCollider>().WorldBounds) <= Allowance));
     }
 
     private static float Overlap(Bounds first, Bounds second)

@@ -45,29 +45,37 @@ public static class Heaps
 
     /// <summary>
     /// The slowest update after the first, in milliseconds, for 5 s after loading each heap of the most cartons, and of
-    /// as many as fill a room: the first of them in a process that has loaded no shop before.
+    /// as many as fill a room: the first of them in a process that has loaded no other file before.
     /// </summary>
     public static double WorstUpdate(GameRun run)
     {
-        using var quads = new QuadList();
         var worst = 0.0;
+
+        // A new game, for a file to edit.
+        run.Start(FullShop.Slot);
+        run.Frame();
         foreach (var spot in Spots.Values)
         {
             foreach (var count in (int[])[800, Most])
             {
+                // The program loads one shop, into a window of its own, whose pictures would crowd out those of the next.
+                using var quads = new QuadList();
                 run.Start(FullShop.Slot);
                 GameRun.EditSlot(FullShop.Slot, saved => Pile(saved, spot, count));
-                run.Frame();
-                worst = Math.Max(worst, Samples.Timing((int)(SecondsWatched / run.FrameSeconds), () =>
-                {
-                    run.Frame();
-                    run.Host.DrawList.Build();
-                    quads.Build(run.Host);
-                }).Worst);
+                Update(run, quads);
+                worst = Math.Max(worst, Samples.Timing((int)(SecondsWatched / run.FrameSeconds), () => Update(run, quads)).Worst);
             }
         }
 
         return worst;
+    }
+
+    /// <summary>An update as the window has it: the frame, and all that is to be drawn of it, short of drawing it.</summary>
+    public static void Update(GameRun run, QuadList quads)
+    {
+        run.Frame();
+        run.Host.DrawList.Build();
+        quads.Build(run.Host);
     }
 
     /// <summary>How long spreading takes the engine for a heap of cartons in the middle of the sales floor, in milliseconds.</summary>

@@ -9,7 +9,6 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
     // Neighbours stand further apart than the contact margin, so that a row of them at rest costs nothing.
     private static readonly Vector3 Spacing = new(0.06f, 0.0025f, 0.06f);
 
-    private readonly HashSet<Collider> spread = [.. boxes];
     private readonly HullGrid taken = new();
     private readonly List<(Collider Box, Vector3 Center)> moves = [];
     private readonly Dictionary<(Vector3 Pitch, int Room, (int, int) Start), RoomSearch> searches = [];
@@ -54,12 +53,12 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
     }
 
     /// <summary>Whether the hull stands clear of everything fixed, and of characters.</summary>
-    public bool IsOpen(in Hull hull) => !world.IsPressedIntoSolid(hull, 0, spread, withCharacters: true);
+    public bool IsOpen(in Hull hull) => !world.IsPressedIntoSolid(hull, 0, withCharacters: true);
 
     public bool IsClearOfTaken(in Hull hull) => !taken.IsPressed(hull, 0);
 
     private bool IsSound(in Hull hull) =>
-        reach.Contains(hull.Center) && !world.IsPressedIntoSolid(hull, allowance, spread, withCharacters: false);
+        reach.Contains(hull.Center) && !world.IsPressedIntoSolid(hull, allowance, withCharacters: false);
 
     private void Place(Collider box, in Hull saved)
     {
