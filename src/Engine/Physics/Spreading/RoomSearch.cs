@@ -43,7 +43,9 @@ internal sealed class RoomSearch
         {
             center = CenterOf(place);
             var hull = shape with { Center = center };
-            var isOpen = spreader.IsOpen(hull);
+            // A box may come back beside whoever stood where it was made, as one put down at their feet, but one that is
+            // moved further keeps clear of them.
+            var isOpen = spreader.IsOpen(hull, withCharacters: place != new Place(start.X, start.Z, 0, IsInsideStart: true));
 
             // Where something fixed stands the walk stops, unless the box was made inside it and has to get out.
             if (place.Layer == 0 && (isOpen || place.IsInsideStart))

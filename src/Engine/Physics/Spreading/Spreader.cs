@@ -52,8 +52,8 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
         }
     }
 
-    /// <summary>Whether the hull stands clear of everything fixed, and of characters.</summary>
-    public bool IsOpen(in Hull hull) => !world.IsPressedIntoSolid(hull, 0, withCharacters: true);
+    /// <summary>Whether the hull stands clear of everything fixed, and of characters if so asked.</summary>
+    public bool IsOpen(in Hull hull, bool withCharacters) => !world.IsPressedIntoSolid(hull, 0, withCharacters);
 
     public bool IsClearOfTaken(in Hull hull) => !taken.IsPressed(hull, 0);
 
