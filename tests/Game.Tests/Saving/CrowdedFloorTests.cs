@@ -54,7 +54,9 @@ public sealed class CrowdedFloorTests : ShopFixture
         Assert.Equal(1 + Cartons + FurnitureCartons, loose.Count);
         Assert.InRange(Vector3.Distance(SoundSpot, loose[0].Node.Position), 0, 0.005f);
         var player = Find<CharacterBody>().WorldBounds;
-        Assert.All(bounds, box => Assert.DoesNotContain(bounds, other => other != box && Overlap(box, other) > Allowance));
+        // Cartons made alike measure alike, so they are told apart by their place in the list.
+        Assert.All(bounds.Index(), box => Assert.DoesNotContain(
+            bounds.Index(), other => other.Index != box.Index && Overlap(box.Item, other.Item) > Allowance));
         Assert.InRange(bounds.Count(box => Overlap(box, player) > Allowance), 0, spot == "where the player stands" ? 1 : 0);
 
         Run.Play(6);
@@ -150,10 +152,11 @@ public sealed class CrowdedFloorTests : ShopFixture
             Vector3.Distance(carton.Node.Position, record.Location.ToVector3()) < 1e-4f
             && Quaternion.Dot(carton.Node.Rotation, record.Orientation.ToQuaternion()) > 0.99999f;
         Assert.All(sound, record => Assert.Single(loose, carton => Keeps(carton, record)));
-        var moved = Assert.Single(loose, carton => !sound.Any(record => Keeps(carton, record))).Node.Get<BoxCollider>().WorldBounds;
-        Assert.True(FloorPlan.CartonReach.Contains(moved.Center), $"{moved.Center}");
-        Assert.All(loose, carton => Assert.True(
-            carton.Node.Get<BoxCollider>().WorldBounds == moved || Overlap(moved, carton.Node.Get<BoxCollider>().WorldBounds) <= Allowance));
+        var moved = Assert.Single(loose, carton => !sound.Any(record => Keeps(carton, record)));
+        var place = moved.Node.Get<BoxCollider>().WorldBounds;
+        Assert.True(FloorPlan.CartonReach.Contains(place.Center), $"{place.Center}");
+        Assert.All(loose.Where(carton => carton != moved), carton =>
+            Assert.InRange(Overlap(place, carton.Node.Get<BoxCollider>().WorldBounds), float.MinValue, Allowance));
     }
 
     private static float Overlap(Bounds first, Bounds second)
