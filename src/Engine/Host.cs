@@ -25,6 +25,7 @@ public sealed class Host : IDisposable
         Preferences = new Preferences(Path.Combine(DataFolder, PreferencesFileName));
         Scene = new Scene(settings.Scenes);
         Resources = settings.Resources;
+        Physics = new PhysicsWorld(settings.Watch);
         Camera = new Camera(this);
         DrawList = new DrawList(Camera, Atmosphere);
         Widgets = new WidgetSystem(Input);
@@ -50,7 +51,7 @@ public sealed class Host : IDisposable
     public RoutineRunner Routines { get; } = new();
     public AnimatorRunner Animators { get; } = new();
     public TweenRunner Tweens { get; } = new();
-    public PhysicsWorld Physics { get; } = new();
+    public PhysicsWorld Physics { get; }
     public NavigationSystem Navigation { get; } = new();
     public Camera Camera { get; }
     public Atmosphere Atmosphere { get; } = new();

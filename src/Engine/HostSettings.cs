@@ -11,6 +11,9 @@ public sealed record HostSettings
 
     public Resources Resources { get; init; } = new();
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Real time, by which the host keeps work that runs slow from freezing the game.</summary>
+    public TimeProvider Watch { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Environment.TickCount;
     public Links Links { get; init; } = new(_ => { });
 }

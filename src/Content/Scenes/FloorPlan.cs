@@ -19,6 +19,9 @@ public static class FloorPlan
     public static readonly Bounds Walkable = Around(FarPavement, Warehouse);
     public static readonly Bounds World = Bounds.Between(Walkable.Min, Walkable.Max with { Y = 30 });
 
+    /// <summary>Where a player can take a carton from: inside the building, or else on the street before it.</summary>
+    public static readonly Reach CartonReach = new([OnFloor(Around(Store, Warehouse)), OnFloor(Around(FarPavement, Pavement))], 2);
+
     public static readonly Spot PlayerStart = new(3.2f, 7.8f, 203);
     public static readonly Spot DeliveryBay = new(4.2f, -1.7f);
     public static readonly Spot Desk = new(-5.4f, 9.4f, 180);
@@ -39,6 +42,8 @@ public static class FloorPlan
     // A little below the floor, so that whatever stands on it is inside in spite of rounding.
     private static Bounds Room(float west, float south, float east, float north) =>
         Bounds.Between(new Vector3(west, -0.5f, south), new Vector3(east, CeilingHeight, north));
+
+    private static Bounds OnFloor(Bounds room) => Bounds.Between(room.Min with { Y = 0 }, room.Max);
 
     private static Bounds Around(Bounds first, Bounds second) =>
         Bounds.Between(Vector3.Min(first.Min, second.Min), Vector3.Max(first.Max, second.Max));

@@ -28,7 +28,7 @@ internal static class BayFittings
         if (bay.Size.X < NarrowShelf)
             tag.LocalPosition -= Vector3.UnitX * IconSide * 0.6f;
 
-        var shelf = new Shelf { infoText = price, restockLabel = label, iconRenderer = icon };
+        var shelf = new Shelf { infoText = price, restockLabel = label, iconRenderer = icon, room = bay.Size };
         return new Node("Bay").With(Room(bay, "Shelf").With(shelf), tag);
     }
 
@@ -38,7 +38,7 @@ internal static class BayFittings
         var icon = Icon();
         var label = Facing(bay, "Label").With(new MeshRenderer(RackBacking)).With(Printed(icon, -0.085f), Printed(amount, 0.06f));
 
-        var level = new Rack { label = label, iconRenderer = icon, amountText = amount };
+        var level = new Rack { label = label, iconRenderer = icon, amountText = amount, room = bay.Size };
         return new Node("Bay").With(Room(bay, "Level").With(level), label);
     }
 

@@ -3,31 +3,38 @@ namespace Halvecroft.Marlowick.Engine;
 public sealed partial class PhysicsWorld
 {
     /// <summary>
-    /// Puts boxes that were made inside each other, or inside something fixed, side by side and on each other. The
-    /// colliders belong to nodes without a parent. Each stays where it is if it would be pressed no deeper than the
-    /// allowance into anything else that stops bodies, or into one of the colliders that stayed or was moved before it.
-    /// Otherwise its node is stood upright in the nearest such place, clear of characters too, that can be reached from
-    /// there without passing through anything fixed.
+    /// Puts boxes that were made inside each other, inside something fixed, or out of reach, side by side and on each
+    /// other. The colliders belong to nodes without a parent. A box stays exactly where it is if it lies within reach and
+    /// would be pressed no deeper than the allowance into anything that stops bodies, or into another of the boxes; of
+    /// boxes pressed into each other, the first that the list gives stays. Every other one is stood upright in the nearest
+    /// place on the floor of its room, clear of characters too, that can be walked to from there without passing through
+    /// anything fixed.
     /// </summary>
-    public void Spread(IReadOnlyList<Collider> colliders, float allowance)
+    public void Spread(IReadOnlyList<Collider> colliders, float allowance, Reach reach)
     {
         CatchUp();
+
+        // Every search near a heap of thousands would pass over each of its boxes, only to ignore them all.
+        List<Collider> listed = [.. colliders.Where(collider => collider.Slot != BroadPhase.NoSlot)];
+        foreach (var collider in listed)
+            broadPhase.Remove(collider);
         broadPhase.Index();
-        var spreader = new Spreader(this, colliders, allowance);
-        foreach (var collider in colliders)
-            spreader.Plan(collider);
+
+        var spreader = new Spreader(this, colliders, allowance, reach);
+        spreader.Plan();
+        foreach (var collider in listed)
+            broadPhase.Add(collider, collider.Hull);
         spreader.Move();
     }
 
     /// <summary>Whether the hull would be pressed deeper than the allowance into something solid.</summary>
-    internal bool IsPressedIntoSolid(in Hull hull, float allowance, IReadOnlySet<Collider> ignored, bool withCharacters)
+    internal bool IsPressedIntoSolid(in Hull hull, float allowance, bool withCharacters)
     {
         broadPhase.Find(hull.Bounds, candidates);
         foreach (var collider in candidates)
         {
             var isSolid = withCharacters ? !collider.IsTrigger : Simulation.StopsBodies(collider);
-            if (isSolid && !ignored.Contains(collider)
-                && Gap.Between(hull, collider.Hull).Distance < -allowance)
+            if (isSolid && Gap.Between(hull, collider.Hull).Distance < -allowance)
                 return true;
         }
 

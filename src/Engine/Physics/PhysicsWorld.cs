@@ -7,14 +7,20 @@ public sealed partial class PhysicsWorld
 
     private const float DefaultWorldSize = 2000;
 
+    // When steps run slow, as a heap of thousands does, the simulation falls behind for a moment rather than the game
+    // freezing: the clock's cap alone would let five of them into one frame.
+    private static readonly TimeSpan StepBudget = TimeSpan.FromMilliseconds(20);
+
     private readonly BroadPhase broadPhase = new();
     private readonly List<Collider> stale = [];
     private readonly TriggerWatch triggers;
+    private readonly TimeProvider watch;
     private int lastId;
     private float unsimulatedSeconds;
 
-    internal PhysicsWorld()
+    internal PhysicsWorld(TimeProvider watch)
     {
+        this.watch = watch;
         triggers = new TriggerWatch(this);
         Simulation = new Simulation(broadPhase);
     }
@@ -28,7 +34,8 @@ public sealed partial class PhysicsWorld
     {
         var stepsDue = (int)((unsimulatedSeconds + time.Delta) / StepSeconds);
         unsimulatedSeconds += time.Delta - stepsDue * StepSeconds;
-        for (var i = 0; i < stepsDue; i++)
+        var start = watch.GetTimestamp();
+        for (var i = 0; i < stepsDue && (i == 0 || watch.GetElapsedTime(start) < StepBudget); i++)
         {
             CatchUp();
             Simulation.Step(Limits);

@@ -4,32 +4,40 @@ public sealed class SpreadTests : Yard
 {
     private const float Allowance = 0.05f;
     private const float PenReach = 2;
+    private const float ArmsReach = 1.2f;
+
+    private static readonly Reach Pen = new([Bounds.Between(new(-PenReach, 0, -PenReach), new(PenReach, 6, PenReach))], ArmsReach);
 
     public SpreadTests() => WallIn(PenReach);
 
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0, -0.2f, 0)]
+    [InlineData(0, -3, 0)]
     [InlineData(2.05f, 0, 0.5f)]
     [InlineData(-0.6f, 2.5f, 1)]
-    public void Boxes_made_at_one_spot_are_spread_clear_of_each_other_and_of_walls_and_floor(float x, float y, float z)
+    [InlineData(30, 0, -40)]
+    public void Boxes_made_at_one_spot_are_spread_within_reach_clear_of_each_other_and_of_walls_and_floor(float x, float y, float z)
     {
         var cartons = Enumerable.Range(0, 60).Select(_ => Carton(new(x, y, z))).ToList();
 
-        Host.Physics.Spread([.. cartons.Select(carton => carton.Node.Get<Collider>())], Allowance);
+        Spread(cartons);
 
-        var hulls = cartons.Select(carton => carton.Node.Get<Collider>().Measure()).ToList();
+        // Boxes that were made alike measure alike, so they are told apart by their colliders.
+        var colliders = cartons.Select(carton => carton.Node.Get<Collider>()).ToList();
         var fixedHulls = Host.Scene.FindAll<BoxCollider>().Where(collider => collider.Node.Find<Body>() is null)
             .Select(collider => collider.Measure()).ToList();
-        Assert.All(hulls, hull =>
+        Assert.All(colliders, collider =>
         {
-            Assert.DoesNotContain(hulls, other => other != hull && Gap.Between(hull, other).Distance < -Allowance);
+            var hull = collider.Measure();
+            Assert.DoesNotContain(colliders, other => other != collider && Gap.Between(hull, other.Measure()).Distance < -Allowance);
             Assert.DoesNotContain(fixedHulls, other => Gap.Between(hull, other).Distance < -Allowance);
+            Assert.True(Pen.Contains(hull.Center), $"{hull.Center}");
         });
 
         Play(6);
         Assert.All(cartons, carton => Assert.True(carton.IsAsleep));
-        Assert.All(cartons, carton => Assert.InRange(BoundsOf(carton).Min.Y, -0.01f, 3));
+        Assert.All(cartons, carton => Assert.True(Pen.Contains(BoundsOf(carton).Center), $"{BoundsOf(carton).Center}"));
     }
 
     [Fact]
@@ -40,19 +48,40 @@ public sealed class SpreadTests : Yard
         cartons[3].Node.Turned(pitch: 20, roll: 10);
         var poses = cartons.Select(carton => (carton.Node.Position, carton.Node.Rotation)).ToList();
 
-        Host.Physics.Spread([.. cartons.Select(carton => carton.Node.Get<Collider>())], Allowance);
+        Spread(cartons);
 
         Assert.Equal(poses, cartons.Select(carton => (carton.Node.Position, carton.Node.Rotation)));
     }
 
-    [Fact]
-    public void A_box_deep_inside_something_solid_comes_out_on_top_of_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_in_a_sound_place_keeps_it_from_one_that_has_to_move_however_they_are_listed(bool isMisplacedFirst)
     {
-        Block(new(0, 1, 0), new(3, 2, 3));
+        // The nearest way up from under the floor comes out where the other stands.
+        var (sound, misplaced) = (Carton(new(0, 0, 0)), Carton(new(0, -1, 0)));
+        sound.Node.Turned(yaw: 20);
+        var pose = (sound.Node.Position, sound.Node.Rotation);
+
+        Spread(isMisplacedFirst ? [misplaced, sound] : [sound, misplaced]);
+
+        Assert.Equal(pose, (sound.Node.Position, sound.Node.Rotation));
+        Assert.True(Gap.Between(sound.Node.Get<Collider>().Measure(), misplaced.Node.Get<Collider>().Measure()).Distance >= 0);
+        Assert.InRange(BoundsOf(misplaced).Min.Y, 0, 0.01f);
+    }
+
+    [Fact]
+    public void A_box_deep_inside_something_solid_comes_out_beside_it_on_the_floor()
+    {
+        Block(new(0, 1, 0), new(1, 2, 1));
         var carton = Carton(new(0, 0.5f, 0));
 
-        Host.Physics.Spread([carton.Node.Get<Collider>()], Allowance);
+        Spread([carton]);
 
-        Assert.InRange(BoundsOf(carton).Min.Y, 2, 2.3f);
+        Assert.InRange(BoundsOf(carton).Min.Y, 0, 0.01f);
+        Assert.True(MathF.Max(MathF.Abs(BoundsOf(carton).Center.X), MathF.Abs(BoundsOf(carton).Center.Z)) < 1.5f);
     }
+
+    private void Spread(IEnumerable<Body> cartons) =>
+        Host.Physics.Spread([.. cartons.Select(carton => carton.Node.Get<Collider>())], Allowance, Pen);
 }

@@ -49,13 +49,30 @@ public sealed class RackTests : ShopFixture
         Assert.Equal(PlayerState.Holding, Pilot.State);
     }
 
-    [Fact]
-    public void A_level_too_low_for_a_carton_is_left_free_for_others()
+    // The level's box reaches 0.07 m down over its beams, which would take in a second carton of 0.33 m.
+    [Theory]
+    [InlineData(0.3f, 2)]
+    [InlineData(0.33f, 1)]
+    [InlineData(0.7f, 0)]
+    public void A_level_stacks_as_many_cartons_as_its_room_holds_and_one_too_low_is_left_free(float cartonHeight, int stacked)
     {
-        level.Node.Get<BoxCollider>().Size *= 0.1f;
+        var carton = Product.Box!.Prototype.Node.Get<BoxCollider>();
+        var size = carton.Size;
+        carton.Size = size with { Y = cartonHeight };
+        try
+        {
+            var stored = 0;
+            while (stored <= stacked && SpawnBox(Product, Vector3.Zero).Store(level, isPlayer: false))
+                stored++;
 
-        Assert.False(SpawnBox(Product, Vector3.Zero).Store(level, isPlayer: false));
-        Assert.Null(level.Product);
+            Assert.Equal(stacked, stored);
+            Assert.Equal(stacked, level.BoxQuantity);
+            Assert.Equal(stacked == 0, level.Product is null);
+        }
+        finally
+        {
+            carton.Size = size;
+        }
     }
 
     [Fact]

@@ -54,7 +54,9 @@ public sealed class CrowdedFloorTests : ShopFixture
         Assert.Equal(1 + Cartons + FurnitureCartons, loose.Count);
         Assert.InRange(Vector3.Distance(SoundSpot, loose[0].Node.Position), 0, 0.005f);
         var player = Find<CharacterBody>().WorldBounds;
-        Assert.All(bounds, box => Assert.DoesNotContain(bounds, other => other != box && Overlap(box, other) > Allowance));
+        // Cartons made alike measure alike, so they are told apart by their place in the list.
+        Assert.All(bounds.Index(), box => Assert.DoesNotContain(
+            bounds.Index(), other => other.Index != box.Index && Overlap(box.Item, other.Item) > Allowance));
         Assert.InRange(bounds.Count(box => Overlap(box, player) > Allowance), 0, spot == "where the player stands" ? 1 : 0);
 
         Run.Play(6);
@@ -65,6 +67,96 @@ public sealed class CrowdedFloorTests : ShopFixture
             Assert.InRange(box.Min.Y, -0.01f, FloorPlan.CeilingHeight);
             Assert.True(FloorPlan.Walkable.Contains(box.Center), $"{box.Center}");
         });
+    }
+
+    public static TheoryData<string, int> Heaps()
+    {
+        // Every spot with one carton and with the most, and those where room runs short with the counts between.
+        TheoryData<string, int> heaps = [];
+        foreach (var spot in Playtest.Heaps.Spots.Keys)
+        {
+            heaps.Add(spot, 1);
+            heaps.Add(spot, Playtest.Heaps.Most);
+        }
+
+        foreach (var spot in (string[])["the stockroom's north-west corner", "the sales floor's north-east corner", "under the ceiling"])
+        {
+            heaps.Add(spot, 300);
+            heaps.Add(spot, 800);
+        }
+
+        return heaps;
+    }
+
+    [Theory]
+    [MemberData(nameof(Heaps))]
+    public void A_heap_that_a_file_puts_anywhere_loads_within_reach_and_keeps_every_carton(string spot, int count)
+    {
+        var pile = Playtest.Heaps.Spots[spot];
+        Run.Start(slot: 1);
+        GameRun.EditSlot(1, saved => Playtest.Heaps.Pile(saved, pile, count));
+        Run.Frame();
+
+        var building = FloorPlan.CartonReach.Rooms[0];
+        var isInside = building.Contains(pile with { Y = building.Center.Y });
+        var bounds = FindAll<Carton>().Where(carton => carton.Node.Parent is null)
+            .Select(carton => carton.Node.Get<BoxCollider>().WorldBounds).ToList();
+        Assert.Equal(count, bounds.Count);
+        var solids = FindAll<BoxCollider>().Where(solid => !solid.IsTrigger && solid.Node.Find<Body>() is null)
+            .Select(solid => solid.WorldBounds).ToList();
+        Assert.All(bounds, box =>
+        {
+            Assert.True(FloorPlan.CartonReach.Contains(box.Center), $"{box.Center}");
+            Assert.Equal(isInside, building.Contains(box.Center));
+            Assert.DoesNotContain(solids, solid => solid.Contains(box.Center));
+        });
+        var order = bounds.OrderBy(box => box.Min.X).ToList();
+        for (var i = 0; i < order.Count; i++)
+        {
+            for (var j = i + 1; j < order.Count && order[j].Min.X < order[i].Max.X; j++)
+                Assert.True(Overlap(order[i], order[j]) <= Allowance, $"{order[i].Center} and {order[j].Center}");
+        }
+
+        Run.Play(1);
+        Reload();
+        Assert.Equal(count, Data.SavedBoxes.Count);
+        Assert.Equal(count, FindAll<Carton>().Count(carton => carton.Node.Parent is null));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cartons_in_sound_places_stay_exactly_there_beside_one_that_has_to_move(bool isMisplacedFirst)
+    {
+        var product = ProductOf(Section.Shelf);
+        var middle = FloorPlan.SalesFloor.Center with { Y = 0 };
+        BoxData Carton(Vector3 place, float yaw) => new()
+        {
+            Name = product.Box!.Name,
+            ProductID = product.ProductID,
+            Quantity = 2,
+            Location = new(place),
+            Orientation = new(Rotations.AboutUp(yaw)),
+        };
+
+        // Out of sight under the floor, whose nearest way up comes out where the first of the others stands.
+        var misplaced = Carton(middle - Vector3.UnitY, 0);
+        BoxData[] sound = [Carton(middle, 30), Carton(middle + Vector3.UnitX * 0.6f, 0), Carton(middle + new Vector3(0, 0, 0.62f), 90)];
+        Run.Start(slot: 1);
+        GameRun.EditSlot(1, saved => saved.SavedBoxes = isMisplacedFirst ? [misplaced, .. sound] : [.. sound, misplaced]);
+        Run.Frame();
+
+        var loose = FindAll<Box>().Where(carton => carton.Node.Parent is null).ToList();
+        Assert.Equal(4, loose.Count);
+        bool Keeps(Box carton, BoxData record) =>
+            Vector3.Distance(carton.Node.Position, record.Location.ToVector3()) < 1e-4f
+            && Quaternion.Dot(carton.Node.Rotation, record.Orientation.ToQuaternion()) > 0.99999f;
+        Assert.All(sound, record => Assert.Single(loose, carton => Keeps(carton, record)));
+        var moved = Assert.Single(loose, carton => !sound.Any(record => Keeps(carton, record)));
+        var place = moved.Node.Get<BoxCollider>().WorldBounds;
+        Assert.True(FloorPlan.CartonReach.Contains(place.Center), $"{place.Center}");
+        Assert.All(loose.Where(carton => carton != moved), carton =>
+            Assert.InRange(Overlap(place, carton.Node.Get<BoxCollider>().WorldBounds), float.MinValue, Allowance));
     }
 
     private static float Overlap(Bounds first, Bounds second)

@@ -13,9 +13,15 @@ public sealed class Benchmark(Action<string, double> report)
 
     public void Measure()
     {
+        // Before all else, so that the first shop that the process loads is a heap.
+        report("update_ms_worst_crowded_any", InRun(Heaps.WorstUpdate));
+
         var median = InRun(MeasureFullShop);
         report("update_growth", InRun(LargerShopsMedian) / median);
         report("update_ms_worst_crowded_load", InRun(CrowdedFile.WorstUpdate));
+        report("load_frame_ms_crowded", InRun(CrowdedFile.LoadFrame));
+        report("spread_ms_2000", InRun(run => Heaps.SpreadMilliseconds(run, Heaps.Most)));
+        report("spread_ms_4000", InRun(run => Heaps.SpreadMilliseconds(run, 2 * Heaps.Most)));
     }
 
     private static double InRun(Func<GameRun, double> measure)

@@ -20,6 +20,17 @@ public static class CrowdedFile
         return WatchLoad(run);
     }
 
+    /// <summary>How long the update that loads the file takes, in milliseconds, drawing included.</summary>
+    public static double LoadFrame(GameRun run)
+    {
+        using var quads = new QuadList();
+        run.Start(FullShop.Slot);
+        run.Frame();
+        run.Start(FullShop.Slot);
+        GameRun.EditSlot(FullShop.Slot, Crowd);
+        return Samples.Milliseconds(() => Heaps.Update(run, quads));
+    }
+
     private static double WatchLoad(GameRun run)
     {
         run.Start(FullShop.Slot);
@@ -27,12 +38,7 @@ public static class CrowdedFile
         run.Frame();
 
         using var quads = new QuadList();
-        return Samples.Timing((int)(SecondsWatched / run.FrameSeconds), () =>
-        {
-            run.Frame();
-            run.Host.DrawList.Build();
-            quads.Build(run.Host);
-        }).Worst;
+        return Samples.Timing((int)(SecondsWatched / run.FrameSeconds), () => Heaps.Update(run, quads)).Worst;
     }
 
     private static void Crowd(GameData saved)

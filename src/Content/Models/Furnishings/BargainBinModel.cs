@@ -8,10 +8,10 @@ public static class BargainBinModel
     private const float Tilt = 20;
     private const float Width = 1.19f;
 
-    // As far as a crate may reach under its floor and still count no more than two layers of goods.
+    // How far a crate reaches under its floor, to take in the plank before it and the tag on that.
     private const float CrateEdge = 0.07f;
 
-    private static readonly Vector3 Room = new(0.54f, 0.19f, 0.38f);
+    private static readonly Vector3 Room = new(0.54f, 0.26f, 0.38f);
 
     public static FurnitureModel Build()
     {

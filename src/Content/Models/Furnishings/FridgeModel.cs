@@ -16,7 +16,7 @@ public static class FridgeModel
     private const float DoorWidth = Pitch + 0.02f;
     private const float DoorHeight = Lintel - Sill + 0.15f;
 
-    private static readonly Vector3 Room = new(0.68f, 0.3f, 0.38f);
+    private static readonly Vector3 Room = new(0.68f, 0.34f, 0.38f);
     private static readonly Mesh DoorFrame = BuildDoorFrame();
     private static readonly Mesh DoorGlass =
         new MeshBuilder().Glass(new(DoorWidth / 2, 0, 0.015f), new(DoorWidth - 0.06f, DoorHeight - 0.06f)).Build();

@@ -10,8 +10,7 @@ public static class ShelvingModels
     private const float Upright = 0.04f;
     private const float Depth = 0.46f;
 
-    // Goods are counted into the room and the edge under it, which together stay below two boxes of 0.2 m.
-    private static readonly Vector3 Room = new(1.1f, 0.35f, 0.4f);
+    private static readonly Vector3 Room = new(1.1f, 0.39f, 0.4f);
     private static readonly Color Neon = Color.Hex(0x3DE0F5);
 
     public static FurnitureModel Tall(int columns) => Carcass(columns, rows: 4, Palette.Birch, Palette.Plaster, Palette.Blue);

@@ -1,84 +1,97 @@
 namespace Halvecroft.Marlowick.Engine;
 
 /// <summary>
-/// Walks the cells of a lattice outwards from one of them, nearest first, and hands out those that a box fits. The walk
-/// goes on where it stopped, so that a heap of a thousand costs a thousand cells, not a thousand walks.
+/// Walks the columns of a lattice over the floor of a room outwards from one of them, nearest first, and hands out the
+/// places in them that a box fits, on the floor or on a box that it handed out before, no higher than a person can reach.
+/// The walk goes on where it stopped, so that a heap of a thousand costs a thousand places, not a thousand walks.
 /// </summary>
 internal sealed class RoomSearch
 {
     // A heap would rather spread out over the floor than rise into a tower.
     private const float HeightCost = 3;
 
-    private static readonly Int3[] Neighbours =
-        [new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1), new(0, 1, 0), new(0, -1, 0)];
+    private static readonly (int X, int Z)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     private readonly Spreader spreader;
     private readonly Hull shape;
     private readonly Vector3 pitch;
-    private readonly Int3 start;
-    private readonly PriorityQueue<Int3, float> frontier = new();
-    private readonly HashSet<Int3> seen = [];
+    private readonly Bounds room;
+    private readonly (int X, int Z) start;
+    private readonly int layers;
+    private readonly PriorityQueue<Place, float> frontier = new();
+    private readonly HashSet<(int X, int Z)> seen = [];
 
     /// <param name="shape">The box, upright, about the origin.</param>
-    public RoomSearch(Spreader spreader, in Hull shape, Vector3 pitch, Int3 start)
+    public RoomSearch(Spreader spreader, in Hull shape, Vector3 pitch, in Bounds room, (int X, int Z) start)
     {
-        (this.spreader, this.shape, this.pitch, this.start) = (spreader, shape, pitch, start);
-        frontier.Enqueue(start, 0);
+        (this.spreader, this.shape, this.pitch, this.room, this.start) = (spreader, shape, pitch, room, start);
+        layers = Math.Max(1, (int)((spreader.Reach.Height / pitch.Y) + 0.5f));
+        frontier.Enqueue(new Place(start.X, start.Z, 0, IsInsideStart: true), 0);
         seen.Add(start);
     }
 
-    /// <summary>The cell whose middle is nearest the point. The lowest layer stands on y = 0.</summary>
-    public static Int3 CellNearest(Vector3 point, Vector3 pitch)
+    /// <summary>The column of the room whose middle is nearest the point.</summary>
+    public static (int X, int Z) ColumnNearest(Vector3 point, in Bounds room, Vector3 pitch)
     {
-        var index = Vector3.Round((point - Vector3.UnitY * pitch.Y / 2) / pitch);
-        return new((int)index.X, (int)index.Y, (int)index.Z);
+        var index = Vector3.Round(Vector3.Clamp(point, room.Min, room.Max) / pitch);
+        return ((int)index.X, (int)index.Z);
     }
 
     public bool TryFind(out Vector3 center)
     {
-        while (frontier.TryDequeue(out var cell, out _))
+        while (frontier.TryDequeue(out var place, out _))
         {
-            center = CenterOf(cell);
+            center = CenterOf(place);
             var hull = shape with { Center = center };
-            // A box may stay beside whoever stood where it was made, but one that is moved keeps clear of them.
-            var isOpen = spreader.IsOpen(hull, withCharacters: cell != start);
+            // A box may come back beside whoever stood where it was made, as one put down at their feet, but one that is
+            // moved further keeps clear of them.
+            var isOpen = spreader.IsOpen(hull, withCharacters: place != new Place(start.X, start.Z, 0, IsInsideStart: true));
 
-            // Where something fixed stands the walk stops, unless the box was made inside it and has to get out: then it
-            // may also rise straight through, as it would out of a floor.
-            if (isOpen || IsAboveStart(cell))
-                Expand(cell, center);
+            // Where something fixed stands the walk stops, unless the box was made inside it and has to get out.
+            if (place.Layer == 0 && (isOpen || place.IsInsideStart))
+                Expand(place, center, isOpen);
             if (isOpen && spreader.IsClearOfTaken(hull))
+            {
+                var above = place with { Layer = place.Layer + 1, IsInsideStart = false };
+                if (above.Layer < layers)
+                    frontier.Enqueue(above, Cost(above));
                 return true;
+            }
         }
 
         center = default;
         return false;
     }
 
-    private void Expand(Int3 cell, Vector3 center)
+    private void Expand(Place place, Vector3 center, bool isOpen)
     {
-        var limits = spreader.World.Limits;
-        foreach (var step in Neighbours)
+        foreach (var (x, z) in Neighbours)
         {
-            var next = new Int3(cell.X + step.X, cell.Y + step.Y, cell.Z + step.Z);
+            var next = new Place(place.X + x, place.Z + z, 0, IsInsideStart: !isOpen);
             var nextCenter = CenterOf(next);
-
-            // Below where it was made lies the floor, or what was under it.
-            if (next.Y < start.Y || !limits.Contains(nextCenter) || seen.Contains(next))
+            if (!Reach.HasAbove(room, nextCenter) || seen.Contains((next.X, next.Z)))
                 continue;
 
+            // From inside something fixed no way is clear, and once out of it, the way must be.
             var way = nextCenter - center;
             var length = way.Length();
-            if (spreader.World.ClearDistance(new Ray(center, way / length), length) < length)
+            if (isOpen && spreader.World.ClearDistance(new Ray(center, way / length), length) < length)
                 continue;
 
-            seen.Add(next);
-            var offset = nextCenter - CenterOf(start);
-            frontier.Enqueue(next, offset.X * offset.X + offset.Z * offset.Z + HeightCost * HeightCost * offset.Y * offset.Y);
+            seen.Add((next.X, next.Z));
+            frontier.Enqueue(next, Cost(next));
         }
     }
 
-    private bool IsAboveStart(Int3 cell) => cell.X == start.X && cell.Z == start.Z;
+    private float Cost(Place place)
+    {
+        var (x, z, y) = ((place.X - start.X) * pitch.X, (place.Z - start.Z) * pitch.Z, place.Layer * pitch.Y);
+        return x * x + z * z + HeightCost * HeightCost * y * y;
+    }
 
-    private Vector3 CenterOf(Int3 cell) => new Vector3(cell.X, cell.Y, cell.Z) * pitch + Vector3.UnitY * pitch.Y / 2;
+    // The lowest layer stands a little above the floor, and the highest no higher than the reach.
+    private Vector3 CenterOf(Place place) =>
+        new(place.X * pitch.X, room.Min.Y + (place.Layer + 0.5f) * pitch.Y, place.Z * pitch.Z);
+
+    private readonly record struct Place(int X, int Z, int Layer, bool IsInsideStart);
 }

@@ -1,47 +1,45 @@
 namespace Halvecroft.Marlowick.Engine;
 
 /// <summary>
-/// Finds room for one box after another, and remembers what each has taken. Nothing moves until all is planned, so that
-/// the colliders keep still for the searches.
+/// Finds room for the boxes that need it, and remembers what each box has taken. Nothing moves until all is planned, so
+/// that the colliders keep still for the searches.
 /// </summary>
-internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes, float allowance)
+internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes, float allowance, Reach reach)
 {
     // Neighbours stand further apart than the contact margin, so that a row of them at rest costs nothing.
     private static readonly Vector3 Spacing = new(0.06f, 0.0025f, 0.06f);
 
-    private readonly HashSet<Collider> spread = [.. boxes];
-    private readonly List<Hull> taken = [];
+    private readonly HullGrid taken = new();
     private readonly List<(Collider Box, Vector3 Center)> moves = [];
-    private readonly Dictionary<(Vector3 Pitch, Int3 Start), RoomSearch> searches = [];
+    private readonly Dictionary<(Vector3 Pitch, int Room, (int, int) Start), RoomSearch> searches = [];
 
     public PhysicsWorld World => world;
 
-    public void Plan(Collider box)
+    public Reach Reach => reach;
+
+    public void Plan()
     {
-        var saved = box.Measure();
-        if (IsFree(saved))
+        List<Hull> saved = [.. boxes.Select(box => box.Measure())];
+        var asSaved = new HullGrid();
+        foreach (var hull in saved)
+            asSaved.Add(hull);
+
+        // A box in a sound place keeps it wherever the file lists it, so that only those pressed into it have to move.
+        List<int> pressed = [];
+        for (var i = 0; i < saved.Count; i++)
         {
-            taken.Add(saved);
-            return;
+            if (IsSound(saved[i]) && !asSaved.IsPressed(saved[i], allowance, except: i))
+                taken.Add(saved[i]);
+            else
+                pressed.Add(i);
         }
 
-        var upright = new Hull(Vector3.Zero, Quaternion.Identity, saved.HalfSize);
-        var pitch = upright.Bounds.Size + Spacing;
-
-        // What lies beyond the limits would be drawn back to them, all to the same edge.
-        var start = RoomSearch.CellNearest(Vector3.Clamp(saved.Center, world.Limits.Min, world.Limits.Max), pitch);
-        if (!searches.TryGetValue((pitch, start), out var search))
-            searches[(pitch, start)] = search = new RoomSearch(this, upright, pitch, start);
-
-        // Failing means that nowhere is left which can be reached, and only a sealed space brings that about.
-        if (search.TryFind(out var center))
+        foreach (var i in pressed)
         {
-            moves.Add((box, center));
-            taken.Add(upright with { Center = center });
-        }
-        else
-        {
-            taken.Add(saved);
+            if (IsSound(saved[i]) && !taken.IsPressed(saved[i], allowance))
+                taken.Add(saved[i]);
+            else
+                Place(boxes[i], saved[i]);
         }
     }
 
@@ -54,25 +52,35 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
         }
     }
 
-    public bool IsOpen(in Hull hull, bool withCharacters) =>
-        !world.IsPressedIntoSolid(hull, allowance, spread, withCharacters);
+    /// <summary>Whether the hull stands clear of everything fixed, and of characters if so asked.</summary>
+    public bool IsOpen(in Hull hull, bool withCharacters) => !world.IsPressedIntoSolid(hull, 0, withCharacters);
 
-    /// <summary>Whether the hull is pressed no deeper than the given depth into what the boxes before it took.</summary>
-    public bool IsClearOfTaken(in Hull hull, float depth = 0)
+    public bool IsClearOfTaken(in Hull hull) => !taken.IsPressed(hull, 0);
+
+    private bool IsSound(in Hull hull) =>
+        reach.Contains(hull.Center) && !world.IsPressedIntoSolid(hull, allowance, withCharacters: false);
+
+    private void Place(Collider box, in Hull saved)
     {
-        var bounds = hull.Bounds;
-        foreach (var other in taken)
+        var upright = new Hull(Vector3.Zero, Quaternion.Identity, saved.HalfSize);
+        var pitch = upright.Bounds.Size + Spacing;
+
+        // A room that is full, or shut, leaves the open ground.
+        foreach (var room in (int[])[reach.RoomOf(saved.Center), reach.Rooms.Count - 1])
         {
-            if (Overlap(bounds, other.Bounds, depth) && Gap.Between(hull, other).Distance < -depth)
-                return false;
+            var start = RoomSearch.ColumnNearest(saved.Center, reach.Rooms[room], pitch);
+            if (!searches.TryGetValue((pitch, room, start), out var search))
+                searches[(pitch, room, start)] = search = new RoomSearch(this, upright, pitch, reach.Rooms[room], start);
+
+            if (search.TryFind(out var center))
+            {
+                moves.Add((box, center));
+                taken.Add(upright with { Center = center });
+                return;
+            }
         }
 
-        return true;
+        // Only a world with no open floor left brings this about.
+        taken.Add(saved);
     }
-
-    private bool IsFree(in Hull hull) =>
-        !world.IsPressedIntoSolid(hull, allowance, spread, withCharacters: false) && IsClearOfTaken(hull, allowance);
-
-    private static bool Overlap(in Bounds first, in Bounds second, float depth) => Vector3.LessThanOrEqualAll(
-        Vector3.Abs(first.Center - second.Center), first.Extents + second.Extents - new Vector3(depth));
 }

@@ -8,6 +8,9 @@ public sealed partial class DataManager
     private const float CartonOverlapAllowance = 0.05f;
 
     private Template<FurnitureBox> furnitureBoxTemplate = null!;
+
+    /// <summary>Where the player can take loose cartons from, and so where a file's misplaced ones are put.</summary>
+    public required Reach cartonReach { private get; init; }
     private bool slotHoldsDamagedFile;
 
     /// <summary>The file loaded only once it was mended, and the first save must not cost the original.</summary>
@@ -133,7 +136,8 @@ public sealed partial class DataManager
     /// </summary>
     private void SpreadLooseCartons() => Host.Physics.Spread(
         [.. Scene.FindAll<Carton>().Where(carton => carton.Node.Parent is null).Select(carton => carton.Node.Get<BoxCollider>())],
-        CartonOverlapAllowance);
+        CartonOverlapAllowance,
+        cartonReach);
 
     private void PayBackGoodsUnderWay()
     {

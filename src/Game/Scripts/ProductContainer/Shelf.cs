@@ -7,12 +7,17 @@ public sealed class Shelf : ProductContainer, IEmployeeTarget
     public required Node restockLabel { private get; init; }
     public required SpriteRenderer iconRenderer { private get; init; }
 
+    /// <summary>The space above the board, which goods are counted into. The collider also takes in the edge, for aiming.</summary>
+    public required Vector3 room { private get; init; }
+
     public ShelvingUnit ShelvingUnit { get; set; } = null!;
 
     /// <summary>The product that the label names: the only one the shelf accepts, and the one stockers bring.</summary>
     public Product? AssignedProduct { get; private set; }
 
     public bool IsTargeted { get; set; }
+
+    public override Vector3 Size => room;
 
     public void SetLabel(Product? product)
     {

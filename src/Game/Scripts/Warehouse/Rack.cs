@@ -12,6 +12,9 @@ public sealed class Rack : Component, IEmployeeTarget
     public required SpriteRenderer iconRenderer { private get; init; }
     public required Label amountText { private get; init; }
 
+    /// <summary>The space above the deck, which cartons are stacked into. The collider also takes in the beams, for aiming.</summary>
+    public required Vector3 room { private get; init; }
+
     public Product? Product { get; private set; }
     public StorageRack StorageRack => field ??= Node.FindAbove<StorageRack>()!;
     public bool IsTargeted { get; set; }
@@ -30,7 +33,7 @@ public sealed class Rack : Component, IEmployeeTarget
     }
 
     /// <summary>How many cartons of the product the level holds. It also answers on a prototype.</summary>
-    public int CapacityFor(Product product) => (int)(Node.Get<BoxCollider>().Size.Y / product.Box!.Prototype.Height);
+    public int CapacityFor(Product product) => (int)(room.Y / product.Box!.Prototype.Height);
 
     /// <summary>Takes the carton onto the stack and gives its place, to which the caller moves it.</summary>
     public bool CanStoreBox(Box box, out Vector3 position, bool isPlayer)
