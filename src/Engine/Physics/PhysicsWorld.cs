@@ -96,7 +96,8 @@ public sealed partial class PhysicsWorld
             if (hull == collider.Hull)
                 continue;
 
-            if (!collider.IsTrigger)
+            // A character shoves what it walks into for itself, and nothing rests on one, so its steps disturb no sleeper.
+            if (Simulation.StopsBodies(collider))
             {
                 Simulation.WakeAround(collider.Hull);
                 Simulation.WakeAround(hull);

@@ -143,6 +143,33 @@ public sealed class BodyTests : Yard
     }
 
     [Fact]
+    public void A_stack_sleeps_beside_someone_pacing_past_it_and_wakes_when_they_walk_into_it()
+    {
+        var stack = Enumerable.Range(0, 3).Select(level => Carton(new(0, level * 0.31f, 0))).ToArray();
+        var walker = Spawn(new CharacterBody(), new(-1, 0, -0.51f));
+        Play(2);
+        var hasWoken = false;
+
+        // A centimetre from the cartons, to and fro along their side.
+        for (var frame = 0; frame < 300; frame++)
+        {
+            walker.Move(Vector3.UnitX * (frame / 60 % 2 * -2 + 1) * FrameSeconds);
+            Frame();
+            hasWoken |= !stack.All(carton => carton.IsAsleep);
+        }
+
+        Assert.False(hasWoken);
+        for (var frame = 0; frame < 60 && !hasWoken; frame++)
+        {
+            walker.Move(Vector3.UnitZ * FrameSeconds);
+            Frame();
+            hasWoken = !stack[0].IsAsleep;
+        }
+
+        Assert.True(hasWoken);
+    }
+
+    [Fact]
     public void A_carton_that_goes_over_the_edge_of_the_world_is_caught_by_the_limits()
     {
         Host.Physics.Limits = new Bounds(new(0, 5, 0), new(42, 11, 42));

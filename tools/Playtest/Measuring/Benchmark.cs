@@ -14,32 +14,49 @@ public sealed class Benchmark(Action<string, double> report)
     public void Measure()
     {
         // Before all else, so that the first shop that the process loads is a heap.
-        report("update_ms_worst_crowded_any", InRun(Heaps.WorstUpdate));
-
-        var median = InRun(MeasureFullShop);
-        report("update_growth", InRun(LargerShopsMedian) / median);
-        report("update_ms_worst_crowded_load", InRun(CrowdedFile.WorstUpdate));
-        report("load_frame_ms_crowded", InRun(CrowdedFile.LoadFrame));
-        report("spread_ms_2000", InRun(run => Heaps.SpreadMilliseconds(run, Heaps.Most)));
-        report("spread_ms_4000", InRun(run => Heaps.SpreadMilliseconds(run, 2 * Heaps.Most)));
+        InRun(run => report("update_ms_worst_crowded_any", Heaps.WorstUpdate(run)));
+        InRun(MeasureFullShop);
+        InRun(MeasureGrowth);
+        InRun(run => report("update_ms_worst_crowded_load", CrowdedFile.WorstUpdate(run)));
+        InRun(run => report("load_frame_ms_crowded", CrowdedFile.LoadFrame(run)));
+        InRun(run => report("spread_ms_2000", Heaps.SpreadMilliseconds(run, Heaps.Most)));
+        InRun(run => report("spread_ms_4000", Heaps.SpreadMilliseconds(run, 2 * Heaps.Most)));
     }
 
-    private static double InRun(Func<GameRun, double> measure)
+    private static void InRun(Action<GameRun> measure)
     {
         using var run = new GameRun();
-        var result = measure(run);
-        return run.Logged.Where(entry => entry.IsFailure).ToList() is [var failure, ..]
-            ? throw new PlaytestException($"{failure}")
-            : result;
+        measure(run);
+        if (run.Logged.Where(entry => entry.IsFailure).ToList() is [var failure, ..])
+            throw new PlaytestException($"{failure}");
     }
 
-    private static double LargerShopsMedian(GameRun run)
+    /// <summary>
+    /// Times the updates of the full shop and of a larger one in turns, in one process, so that a spell of other work and
+    /// the state of the runtime weigh on both alike. Each turn gives a ratio, and the figure is their median.
+    /// </summary>
+    private void MeasureGrowth(GameRun run)
     {
-        var shop = new FullShop(run, GrowthScale);
-        shop.Found();
-        shop.Reopen();
-        Views.Take(run, Views.FindBusiest(run));
-        return MeasureUpdates(run, shop).Milliseconds.Median;
+        FullShop[] shops = [new(run), new(run, GrowthScale, FullShop.Slot + 1)];
+        var busiest = new Spot?[shops.Length];
+        foreach (var shop in shops)
+            shop.Found();
+
+        var (ratios, awake) = (new List<double>(), 0);
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            var medians = shops.Select((shop, index) =>
+            {
+                shop.Reopen();
+                Views.Take(run, busiest[index] ??= Views.FindBusiest(run));
+                return MeasureUpdates(run, shop).Milliseconds.Median;
+            }).ToList();
+            ratios.Add(medians[1] / medians[0]);
+            awake = Math.Max(awake, run.Host.Scene.FindAll<Body>().Count(body => !body.IsAsleep));
+        }
+
+        report("update_growth", new Samples(ratios).Median);
+        report("bodies_awake_larger_shop", awake);
     }
 
     private static (Samples Milliseconds, Samples Bytes) MeasureUpdates(GameRun run, FullShop shop)
@@ -88,8 +105,7 @@ public sealed class Benchmark(Action<string, double> report)
                 / Samples.Milliseconds(() => ReferenceSerialiser.Write(data))).Median;
     }
 
-    /// <summary>Returns the median update.</summary>
-    private double MeasureFullShop(GameRun run)
+    private void MeasureFullShop(GameRun run)
     {
         var shop = new FullShop(run);
         shop.Found();
@@ -133,7 +149,6 @@ public sealed class Benchmark(Action<string, double> report)
         report("update_ms_median", milliseconds.Median);
         report("update_ms_p99", milliseconds.Percentile(99));
         report("alloc_bytes_median", bytes.Median);
-        return milliseconds.Median;
     }
 
     /// <summary>

@@ -2,7 +2,8 @@ namespace Halvecroft.Marlowick.Playtest;
 
 /// <summary>The shop at its heaviest: both expansions, all the staff, crowded shelves and a floor that needs tidying.</summary>
 /// <param name="scale">How many times the usual items and cartons it holds.</param>
-public sealed class FullShop(GameRun run, int scale = 1)
+/// <param name="slot">Where it is saved.</param>
+public sealed class FullShop(GameRun run, int scale = 1, int slot = FullShop.Slot)
 {
     public const int Slot = 1;
 
@@ -33,7 +34,7 @@ public sealed class FullShop(GameRun run, int scale = 1)
     /// <summary>Builds the shop in a new game and saves it in its slot.</summary>
     public void Found()
     {
-        run.Start(Slot);
+        run.Start(slot);
         run.Frame();
         foreach (var unit in Scene.FindAll<ShelvingUnit>())
             unit.Node.Destroy();
@@ -50,7 +51,7 @@ public sealed class FullShop(GameRun run, int scale = 1)
         run.Quit();
     }
 
-    public void Load() => run.Start(Slot);
+    public void Load() => run.Start(slot);
 
     /// <summary>Loads the shop and trades until it is full of customers.</summary>
     public void Reopen()
