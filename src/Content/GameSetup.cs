@@ -8,6 +8,7 @@ public static class GameSetup
     /// <param name="slot">The slot to go straight into; without one the game starts at the main menu.</param>
     public static Host Start(HostSettings outside, ControlMode controlMode, int? slot = null)
     {
+        Artwork.WarmUp();
         var resources = GameResources.Build(controlMode);
         var host = new Host(outside with { Resources = resources, Scenes = [MenuScene.Build, ShopScene.Build] });
         host.Camera.HeldLayers = LayerMask.Of(Layers.HeldObject);

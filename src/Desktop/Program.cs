@@ -34,7 +34,6 @@ internal static class Program
         if (folderLock.IsHeld)
             RemoveLeftovers(folder);
         var endAsked = ListenForSignals();
-        _ = Task.Run(Artwork.WarmUp);
         CultureInfo.CurrentCulture = ReadableCulture.From(CultureInfo.CurrentCulture);
         var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser) };
 

@@ -9,6 +9,7 @@ public static class Artwork
 
     private static readonly ConcurrentDictionary<string, Picture> ByName = [];
     private static readonly ConcurrentDictionary<string, Picture> BySource = [];
+    private static readonly Lazy<Task> Warming = new(() => Task.Run(() => Get("Products/mouse").Texture.Paint()));
 
     /// <summary>The drawing in the file Art/<paramref name="name"/>.svg.</summary>
     public static Picture Get(string name) => ByName.GetOrAdd(name, Load);
@@ -25,8 +26,11 @@ public static class Artwork
         return Compose("0 0 100 100", inner);
     }
 
-    /// <summary>Paints a drawing with lettering, so that the painter's code is compiled before a frame waits for it.</summary>
-    public static void WarmUp() => Get("Products/mouse").Texture.Paint();
+    /// <summary>
+    /// Paints a drawing with lettering on a worker, once in a process, so that the painter's code is compiled before a
+    /// frame waits for it: the first drawing would otherwise cost its frame about a quarter of a second.
+    /// </summary>
+    public static void WarmUp() => _ = Warming.Value;
 
     private static Picture Load(string name) => new(Source(name));
 

@@ -43,8 +43,8 @@ internal sealed class BroadPhase
     /// <summary>Speeds up the searches that follow, until something is added, moved or removed.</summary>
     public void Index() => index.Build(boxes.AsSpan(0, colliders.Count));
 
-    /// <summary>Replaces the content of the list with the live colliders whose bounds meet the region.</summary>
-    public void Find(Bounds region, List<Collider> found)
+    /// <summary>Replaces the content of the list with the live colliders whose bounds meet the region, up to an id.</summary>
+    public void Find(Bounds region, List<Collider> found, int newestId = int.MaxValue)
     {
         found.Clear();
         var (min, max) = Corners(region);
@@ -52,20 +52,21 @@ internal sealed class BroadPhase
         if (index.Find(min, max, out var slots))
         {
             foreach (var slot in slots)
-                Take(slot, used[slot], min, max, found);
+                Take(slot, used[slot], min, max, newestId, found);
             return;
         }
 
         for (var i = 0; i < used.Length; i++)
-            Take(i, used[i], min, max, found);
+            Take(i, used[i], min, max, newestId, found);
     }
 
     private static (Vector4 Min, Vector4 Max) Corners(Bounds bounds) => (bounds.Min.AsVector4(), bounds.Max.AsVector4());
 
-    private void Take(int slot, in (Vector4 Min, Vector4 Max) box, Vector4 min, Vector4 max, List<Collider> found)
+    private void Take(
+        int slot, in (Vector4 Min, Vector4 Max) box, Vector4 min, Vector4 max, int newestId, List<Collider> found)
     {
         var meets = Vector4.LessThanOrEqualAll(box.Min, max) & Vector4.LessThanOrEqualAll(min, box.Max);
-        if (meets && colliders[slot].IsLive)
-            found.Add(colliders[slot]);
+        if (meets && colliders[slot] is var collider && collider.Id <= newestId && collider.IsLive)
+            found.Add(collider);
     }
 }

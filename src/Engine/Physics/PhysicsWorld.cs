@@ -16,6 +16,11 @@ public sealed partial class PhysicsWorld
     private readonly TriggerWatch triggers;
     private readonly TimeProvider watch;
     private int lastId;
+
+    // A loose body whose collider is newer than this woke when it joined, and no step has passed since to let it rest, so
+    // there is nothing to wake in it. A heap of thousands that joins at once would otherwise wake each of its boxes once
+    // for every other that joins after it.
+    private int lastSteppedId;
     private float unsimulatedSeconds;
 
     internal PhysicsWorld(TimeProvider watch)
@@ -39,6 +44,7 @@ public sealed partial class PhysicsWorld
         {
             CatchUp();
             Simulation.Step(Limits);
+            lastSteppedId = lastId;
             triggers.Update();
         }
 
@@ -61,7 +67,7 @@ public sealed partial class PhysicsWorld
     {
         broadPhase.Remove(collider);
         if (!collider.IsTrigger)
-            Simulation.WakeAround(collider.Hull);
+            Simulation.WakeAround(collider.Hull, lastSteppedId);
     }
 
     /// <summary>The collider has appeared, or has become a trigger, a solid, loose or fixed.</summary>
@@ -73,7 +79,7 @@ public sealed partial class PhysicsWorld
         if (collider.IsTrigger)
             triggers.Watch(collider);
         Remeasure(collider, collider.Measure());
-        Simulation.WakeAround(collider.Hull);
+        Simulation.WakeAround(collider.Hull, lastSteppedId);
     }
 
     internal void NoteMove(Collider collider)
@@ -99,8 +105,8 @@ public sealed partial class PhysicsWorld
             // A character shoves what it walks into for itself, and nothing rests on one, so its steps disturb no sleeper.
             if (Simulation.StopsBodies(collider))
             {
-                Simulation.WakeAround(collider.Hull);
-                Simulation.WakeAround(hull);
+                Simulation.WakeAround(collider.Hull, lastSteppedId);
+                Simulation.WakeAround(hull, lastSteppedId);
             }
 
             collider.MovedAtStep = Simulation.StepCount;

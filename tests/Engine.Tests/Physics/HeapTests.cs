@@ -28,4 +28,17 @@ public sealed class HeapTests : Yard
             Assert.DoesNotContain(hulls, other => other != hull && Gap.Between(hull, other).Distance < -0.03f);
         });
     }
+
+    [Fact]
+    public void Cartons_made_at_once_beside_a_sleeping_one_wake_it_as_they_appear()
+    {
+        var sleeping = Carton(Vector3.Zero);
+        Play(2);
+        Assert.True(sleeping.IsAsleep);
+
+        List<Body> heap = [.. Enumerable.Range(0, 50).Select(_ => Carton(new(0.5f, 0, 0)))];
+
+        Assert.False(sleeping.IsAsleep);
+        Assert.All(heap, carton => Assert.False(carton.IsAsleep));
+    }
 }

@@ -25,9 +25,10 @@ internal sealed partial class Simulation(BroadPhase broadPhase)
         body.IsAwake = true;
     }
 
-    public void WakeAround(in Hull hull)
+    /// <summary>Wakes the loose bodies near the hull, of those whose colliders are no newer than the id.</summary>
+    public void WakeAround(in Hull hull, int newestId)
     {
-        FindNeighbours(hull, ContactMargin);
+        FindNeighbours(hull, ContactMargin, newestId);
         foreach (var neighbour in neighbours)
         {
             if (neighbour.LooseBody is { } body)
@@ -118,9 +119,9 @@ internal sealed partial class Simulation(BroadPhase broadPhase)
             strikes.Enqueue((other, contact.Speed));
     }
 
-    private void FindNeighbours(in Hull hull, float margin)
+    private void FindNeighbours(in Hull hull, float margin, int newestId = int.MaxValue)
     {
         var bounds = hull.Bounds;
-        broadPhase.Find(bounds with { Size = bounds.Size + new Vector3(2 * margin) }, neighbours);
+        broadPhase.Find(bounds with { Size = bounds.Size + new Vector3(2 * margin) }, neighbours, newestId);
     }
 }
