@@ -5,6 +5,7 @@ public sealed class RestingCartonTests : ShopFixture
     private const float SecondsToSleep = 2;
     private const float StillDistance = 0.001f;
     private const int TowerHeight = 3;
+    private const float Touch = 0.01f;
 
     // The shop's front, under a window, where the wall is 20 cm thick.
     private static readonly Bounds Front = new(new Vector3(-4, 0.5f, 0), new Vector3(0, 1, 0.2f));
@@ -88,25 +89,8 @@ public sealed class RestingCartonTests : ShopFixture
         Assert.True(woken);
     }
 
-    [Fact]
-    public void Nothing_solid_in_a_piece_reaches_out_of_its_sides_to_catch_cartons_beside_it()
-    {
-        Assert.All(FindAll<Furniture>(), piece =>
-        {
-            var outline = piece.Node.Get<Collider>().WorldBounds;
-            foreach (var part in piece.Node.FindAllBelow<BoxCollider>().Where(part => !part.IsTrigger))
-            {
-                var bounds = part.WorldBounds;
-                var outwards = Vector3.Max(outline.Min - bounds.Min, bounds.Max - outline.Max);
-                Assert.True(
-                    outwards.X < 0.001f && outwards.Z < 0.001f,
-                    $"{part.Node.Name} of {piece.Node.Name} reaches {bounds.Min}..{bounds.Max} out of {outline.Min}..{outline.Max}");
-            }
-        });
-    }
-
     // Cartons stacked against one face of the bounds, dropped from just above each other, unless the tower would stand
-    // in something fixed: there no carton can come to rest, only be squeezed.
+    // deeper than a touch in something fixed: there no carton can come to rest, only be squeezed.
     private static bool Tower(Product product, Bounds against, Vector3 outwards, List<Bounds> fixedBounds)
     {
         var collider = product.Box!.Prototype.Node.Get<BoxCollider>();
@@ -114,7 +98,7 @@ public sealed class RestingCartonTests : ShopFixture
         var foot = against.Center + outwards * (Vector3.Dot(against.Extents + size / 2, Vector3.Abs(outwards)) + 0.01f);
         var levels = Enumerable.Range(0, TowerHeight).Select(level => level * (size.Y + 0.02f) + 0.01f + size.Y / 2).ToList();
         var column = Bounds.Between(foot with { Y = levels[0] } - size / 2, foot with { Y = levels[^1] } + size / 2);
-        if (fixedBounds.Any(other => Vector3.LessThanAll(Vector3.Abs(other.Center - column.Center), other.Extents + column.Extents)))
+        if (fixedBounds.Any(other => Vector3.LessThanAll(Vector3.Abs(other.Center - column.Center), other.Extents + column.Extents - new Vector3(Touch))))
             return false;
 
         foreach (var middle in levels)

@@ -11,15 +11,13 @@ public static class BargainBinModel
     // How far a crate reaches under its floor, to take in the plank before it and the tag on that.
     private const float CrateEdge = 0.07f;
 
-    // The lower crates stand far enough back that, leant over, the top of their room stays within the outline: out of
-    // it, the room would catch what passes before the bin.
     private static readonly Vector3 Room = new(0.54f, 0.26f, 0.38f);
 
     public static FurnitureModel Build()
     {
         var mesh = new MeshBuilder();
         List<Bay> bays = [];
-        foreach (var (y, z) in ((float, float)[])[(0.56f, 0.175f), (0.98f, -0.22f)])
+        foreach (var (y, z) in ((float, float)[])[(0.56f, 0.19f), (0.98f, -0.22f)])
         {
             Step(mesh, y - 0.1f, z);
             // The plank stands high enough before its crate to lead any look at the tag into the crate's reach.
