@@ -29,6 +29,12 @@ public sealed class GameRun : IDisposable
 
     public string DataFolder => folder.FullName;
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2031, 5, 6, 10, 0, 0, TimeSpan.Zero));
+
+    /// <summary>
+    /// The real time by which the engine gives way when its work runs slow. Unless it is set, it stands still, so that a
+    /// run plays the same however busy the machine is.
+    /// </summary>
+    public TimeProvider Watch { get; init; } = new FakeTimeProvider();
     public List<LogEntry> Logged { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
     public long Frames { get; private set; }
@@ -44,6 +50,7 @@ public sealed class GameRun : IDisposable
         {
             DataFolder = DataFolder,
             Calendar = Calendar,
+            Watch = Watch,
             Seed = Seed * 1000 + starts++,
             Links = new Links(OpenedLinks.Add),
         };

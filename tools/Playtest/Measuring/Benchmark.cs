@@ -25,7 +25,8 @@ public sealed class Benchmark(Action<string, double> report)
 
     private static void InRun(Action<GameRun> measure)
     {
-        using var run = new GameRun();
+        // The bench times the game as it plays, which gives way when physics runs slow.
+        using var run = new GameRun { Watch = TimeProvider.System };
         measure(run);
         if (run.Logged.Where(entry => entry.IsFailure).ToList() is [var failure, ..])
             throw new PlaytestException($"{failure}");
