@@ -69,6 +69,17 @@ public sealed class DrawListTests : TestHost
     }
 
     [Fact]
+    public void Glass_at_one_distance_is_drawn_in_the_order_in_which_it_was_made()
+    {
+        // More than a sort of a handful keeps in order without being told to.
+        var panes = Enumerable.Range(0, 40).Select(_ => new Material { IsTransparent = true }).ToArray();
+        foreach (var pane in panes)
+            Spawn(new MeshRenderer(Cube, pane), new Vector3(0, 0, 5));
+
+        Assert.Equal(panes, Build().World.Transparent.ToArray().Select(batch => batch.Material));
+    }
+
+    [Fact]
     public void Of_too_many_lamps_the_nearest_that_reach_into_the_picture_are_kept()
     {
         var behind = Spawn(new Light { Range = 1 }, new Vector3(0, 0, -2.5f));

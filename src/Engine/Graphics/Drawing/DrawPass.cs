@@ -10,6 +10,7 @@ public sealed class DrawPass
     private readonly Dictionary<(Mesh, Material), Batch> known = [];
     private readonly List<Batch> solid = [];
     private readonly List<Pane> panes = [];
+    private readonly List<PaneRank> ranks = [];
     private readonly List<Batch> transparent = [];
     private int transparentCount;
     private Batch? latest;
@@ -32,6 +33,7 @@ public sealed class DrawPass
             batch.Reset(batch.Mesh, batch.Material);
         solid.Clear();
         panes.Clear();
+        ranks.Clear();
         transparentCount = 0;
         latest = null;
     }
@@ -47,16 +49,22 @@ public sealed class DrawPass
         latest.Add(pose, distance);
     }
 
-    internal void AddTransparent(Mesh mesh, Material material, in Matrix4x4 pose, float distance, int order) =>
-        panes.Add(new Pane(mesh, material, pose, distance, order));
+    internal void AddTransparent(Mesh mesh, Material material, in Matrix4x4 pose, float distance, int order)
+    {
+        ranks.Add(new PaneRank(mesh, material, distance, order, panes.Count));
+        panes.Add(new Pane(mesh, material, pose, distance));
+    }
 
     internal void End()
     {
         solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        panes.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
 
-        foreach (ref var pane in CollectionsMarshal.AsSpan(panes))
+        // The ranks are sorted rather than the panes, which are several times their size.
+        ranks.Sort();
+
+        foreach (var rank in ranks)
         {
+            ref var pane = ref CollectionsMarshal.AsSpan(panes)[rank.Pane];
             if (transparentCount == 0 || !transparent[transparentCount - 1].Draws(pane.Mesh, pane.Material))
             {
                 if (transparentCount == transparent.Count)
@@ -78,10 +86,5 @@ public sealed class DrawPass
         }
     }
 
-    private readonly record struct Pane(Mesh Mesh, Material Material, Matrix4x4 Pose, float Distance, int Order)
-    {
-        // Like decals end up side by side, and so in one batch.
-        public (bool IsFree, int Order, int Kind, float Nearness) Rank { get; } =
-            (!Material.IsDecal, Order, Material.IsDecal ? HashCode.Combine(Mesh, Material) : 0, -Distance);
-    }
+    private readonly record struct Pane(Mesh Mesh, Material Material, Matrix4x4 Pose, float Distance);
 }
