@@ -70,12 +70,26 @@ public sealed class StoreTests : ShopFixture
         Pilot.LookAt(new Vector3(x, Host.Camera.Position.Y, 0));
         Pilot.WalkAhead(1);
 
+        // The band is the nearly opaque part of the glass, and the nearest of it before the eye is what the eye meets.
         var eye = Host.Camera.Position;
-        var marking = FindAll<MeshRenderer>().Where(part => part.Node.Name == "Marking").Select(part => part.WorldBounds)
-            .Single(band => band.Min.X < eye.X && eye.X < band.Max.X && band.Center.Z < eye.Z);
-        Assert.InRange(eye.Z - marking.Center.Z, 0.2f, 0.6f);
-        Assert.True(Host.Camera.Project(new Vector3(eye.X, marking.Center.Y, marking.Center.Z), out var pixel));
+        var band = FindAll<MeshRenderer>().Where(part => part.Node.Name is "Glass" or "Glazing").SelectMany(Frosted)
+            .Where(corners => corners.All(corner => corner.Z < eye.Z))
+            .Where(corners => corners.Min(corner => corner.X) < eye.X && eye.X < corners.Max(corner => corner.X))
+            .MaxBy(corners => corners[0].Z);
+        Assert.NotNull(band);
+        var middle = new Vector3(eye.X, band.Average(corner => corner.Y), band[0].Z);
+        Assert.InRange(eye.Z - middle.Z, 0.2f, 0.6f);
+        Assert.True(Host.Camera.Project(middle, out var pixel));
         Assert.True(new Rect(Vector2.Zero, Host.Viewport).Contains(pixel), $"The marking is out of sight, at {pixel}.");
+    }
+
+    // The glass's triangles that are nearly opaque, by their corners in the world.
+    private static IEnumerable<Vector3[]> Frosted(MeshRenderer glass)
+    {
+        var vertices = glass.Mesh.Vertices.ToArray();
+        return glass.Mesh.Indices.ToArray().Chunk(3)
+            .Where(triangle => triangle.All(index => vertices[index].Color.A > 0.5f))
+            .Select(triangle => triangle.Select(index => glass.Node.ToWorld(vertices[index].Position)).ToArray());
     }
 
     [Fact]

@@ -35,9 +35,9 @@ internal static class DoorModels
         foreach (var y in (float[])[0.93f, 1.37f])
             frame.Rod(new Vector3(0.95f, y, -0.08f), new Vector3(0.95f, y, 0.08f), 0.01f);
 
-        var glass = new MeshBuilder().Glass(new Vector3(0.5f, 1.245f, 0), new Vector2(0.82f, 1.89f));
-        return Model("Entrance door", frame.Build())
-            .With(Model("Glass", glass.Build(), Finishes.Sheer), Marking(0.09f, 0.91f, 0.003f));
+        var glass = new MeshBuilder()
+            .Glass(new Vector3(0.5f, 1.245f, 0), new Vector2(0.82f, 1.89f)).Marking(0.09f, 0.91f, 0.003f);
+        return Model("Entrance door", frame.Build()).With(Model("Glass", glass.Build(), Finishes.Sheer));
     }
 
     public static Node Stockroom()

@@ -53,13 +53,11 @@ internal static class SceneryParts
 
     /// <summary>
     /// A frosted band at eye height across glass that one can walk up to. Clear glass is not seen from close by, and the
-    /// view through it would pass for an opening.
+    /// view through it would pass for an opening. It belongs to the glass's own mesh, which it is drawn with.
     /// </summary>
-    public static Node Marking(float left, float right, float z) => Model(
-        "Marking",
-        new MeshBuilder().Paint(Color.White.WithAlpha(0.75f))
-            .Face(new Vector3((left + right) / 2, MarkingHeight, z), new Vector2(right - left, MarkingDepth)).Build(),
-        Finishes.Sheer);
+    public static MeshBuilder Marking(this MeshBuilder mesh, float left, float right, float z) => mesh
+        .Paint(Color.White.WithAlpha(0.75f))
+        .Face(new Vector3((left + right) / 2, MarkingHeight, z), new Vector2(right - left, MarkingDepth));
 
     /// <summary>Striped cloth that slopes out towards +Z from a wall.</summary>
     public static MeshBuilder Awning(this MeshBuilder mesh, Vector3 top, float width, Color color)

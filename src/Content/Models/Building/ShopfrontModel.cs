@@ -26,7 +26,6 @@ internal static class ShopfrontModel
         Model("Front", Front, Finishes.Bricks),
         Model("Frames", Frames),
         Model("Glazing", Glazing, Finishes.Sheer),
-        Markings(),
         Model("Board lights", BoardLights, Finishes.Luminous),
         Outside(0, 0.18f).Raised(Mascot.Y, Prints.Screen("Shop/smile", 1.5f)),
         Outside(-1.68f).Raised(1.7f, Prints.Screen("Products/graphics-card", 0.8f)),
@@ -117,10 +116,6 @@ internal static class ShopfrontModel
             .Box(Span(-width / 2 - 0.08f, opening.Max.Y - 0.004f, -0.13f, width / 2 + 0.08f, opening.Max.Y + 0.08f, 0.13f)));
     }
 
-    // A hair in front of the panes, so that the two never fight over a pixel.
-    private static Node Markings() =>
-        new Node("Markings").With(Windows.Select(window => Marking(window.Min.X, window.Max.X, -0.027f)));
-
     private static Mesh BuildGlazing()
     {
         var mesh = new MeshBuilder()
@@ -130,6 +125,9 @@ internal static class ShopfrontModel
             for (var pane = -1; pane <= 1; pane++)
                 mesh.Glass(window.Center + new Vector3(pane * window.Size.X / 3, 0, -0.03f),
                     new Vector2(window.Size.X / 3, window.Size.Y));
+
+            // A hair in front of the panes, so that the two never fight over a pixel.
+            mesh.Marking(window.Min.X, window.Max.X, -0.027f);
         }
 
         return mesh.Build();
