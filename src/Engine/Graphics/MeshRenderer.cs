@@ -8,11 +8,36 @@ public class MeshRenderer(Mesh mesh, Material material) : Drawable
     {
     }
 
-    public Mesh Mesh { get; set; } = mesh;
-    public Material Material { get; set; } = material;
+    public Mesh Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            Restate();
+        }
+    } = mesh;
+
+    public Material Material
+    {
+        get;
+        set
+        {
+            field = value;
+            Restate();
+        }
+    } = material;
 
     /// <summary>Among transparent things, a higher order is drawn on top.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            Restate();
+        }
+    }
 
     public virtual Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
 

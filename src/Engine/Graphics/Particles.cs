@@ -26,6 +26,8 @@ public sealed class Particles : Drawable
 
     public bool IsPlaying => particles.Count > 0;
 
+    internal override bool IsRestless => true;
+
     public void Play()
     {
         for (var i = 0; i < Count; i++)

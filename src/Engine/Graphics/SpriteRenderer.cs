@@ -19,6 +19,7 @@ public sealed class SpriteRenderer() : MeshRenderer(Square)
             field = value;
             if (value is not null)
                 Material = Materials.GetValue(value, MaterialFor);
+            Restate();
         }
     }
 
@@ -26,7 +27,11 @@ public sealed class SpriteRenderer() : MeshRenderer(Square)
     public Vector2 Size
     {
         get => size ?? new Vector2(1, 1 / (Picture?.AspectRatio ?? 1));
-        set => size = value;
+        set
+        {
+            size = value;
+            Restate();
+        }
     }
 
     public override Bounds WorldBounds => Mesh.Bounds.Transformed(Pose);

@@ -13,11 +13,26 @@ public sealed partial class Node(string name)
     private readonly List<Component> components = [];
 
     public string Name { get; set; } = name;
-    public int Layer { get; set; } = DefaultLayer;
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    } = DefaultLayer;
+
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
+
+    internal event Action? LayerChanged;
 
     /// <summary>The node's own switch. An inactive node silences its whole subtree.</summary>
     public bool IsActive

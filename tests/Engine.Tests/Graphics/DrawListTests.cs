@@ -3,7 +3,11 @@ namespace Halvecroft.Marlowick.Engine.Tests;
 public sealed class DrawListTests : TestHost
 {
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+    private static readonly Mesh Panel = new MeshBuilder().Face(Vector3.Zero, Vector2.One).Build();
     private static readonly Material Glass = new() { IsTransparent = true };
+
+    private const string Square =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><rect width="1" height="1"/></svg>""";
 
     [Theory]
     [InlineData(0, 0, 5, true)]
@@ -34,6 +38,54 @@ public sealed class DrawListTests : TestHost
         Assert.Equal([[3]], Depths(Host.DrawList.Held.Solid));
     }
 
+    public static TheoryData<string, Action<MeshRenderer>, string> Changes => new()
+    {
+        { "none", _ => { }, "world solid cube <0, 0, 5>" },
+        { "moved", renderer => renderer.Node.LocalPosition = new Vector3(0, 1, 6), "world solid cube <0, 1, 6>" },
+        { "carried", renderer => renderer.Node.Parent!.LocalPosition = Vector3.UnitX, "world solid cube <1, 0, 5>" },
+        { "out of the picture", renderer => renderer.Node.LocalPosition = new Vector3(50, 0, 5), "" },
+        { "a panel's back", renderer => renderer.Mesh = Panel, "" },
+        {
+            "a panel's front", renderer =>
+            {
+                renderer.Node.Turned(yaw: 180);
+                renderer.Mesh = Panel;
+            },
+            "world solid panel <0, 0, 5>"
+        },
+        { "material", renderer => renderer.Material = Glass, "world glass cube <0, 0, 5>" },
+        { "layer", renderer => renderer.Node.Layer = 7, "held solid cube <0, 0, 5>" },
+        { "switched off", renderer => renderer.IsEnabled = false, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void What_changes_about_a_thing_already_drawn_shows_in_the_next_list(
+        string change, Action<MeshRenderer> make, string drawn)
+    {
+        Host.Camera.HeldLayers = LayerMask.Of(7);
+        var parent = Host.Scene.Add(new Node("parent"));
+        var renderer = parent.AddChild(new Node(change).At(0, 0, 5)).Add(new MeshRenderer(Cube));
+        Assert.Equal("world solid cube <0, 0, 5>", Contents(Build()));
+
+        make(renderer);
+
+        Assert.Equal(drawn, Contents(Build()));
+    }
+
+    [Fact]
+    public void A_sprite_is_drawn_at_its_new_size_and_not_at_all_without_a_picture()
+    {
+        var sprite = Spawn(new SpriteRenderer { Picture = new Picture(Square), Size = new Vector2(2, 1) }, Vector3.UnitZ * 5);
+        Assert.Equal(2, Build().World.Transparent[0].Poses[0].M11);
+
+        sprite.Size = new Vector2(3, 1);
+        Assert.Equal(3, Build().World.Transparent[0].Poses[0].M11);
+
+        sprite.Picture = null;
+        Assert.Equal(0, Build().World.Count);
+    }
+
     [Fact]
     public void Transparent_things_are_drawn_by_sorting_order_and_then_from_far_to_near()
     {
@@ -51,8 +103,7 @@ public sealed class DrawListTests : TestHost
     [InlineData(0, true, 1)]
     public void A_panel_is_left_out_only_when_its_blank_back_is_turned_to_the_camera(float yaw, bool isTwoSided, int batches)
     {
-        var panel = new MeshBuilder().Face(Vector3.Zero, Vector2.One).Build();
-        Spawn(new MeshRenderer(panel, new Material { IsTwoSided = isTwoSided }), new Vector3(0, 0, 3)).Node.Turned(yaw: yaw);
+        Spawn(new MeshRenderer(Panel, new Material { IsTwoSided = isTwoSided }), new Vector3(0, 0, 3)).Node.Turned(yaw: yaw);
 
         Assert.Equal(batches, Build().World.Count);
     }
@@ -118,6 +169,15 @@ public sealed class DrawListTests : TestHost
 
     private static float[][] Depths(ReadOnlySpan<Batch> batches) =>
         [.. batches.ToArray().Select(batch => batch.Poses.ToArray().Select(pose => pose.Translation.Z).ToArray())];
+
+    private static string Contents(DrawList list) => string.Join(
+        "; ",
+        from pass in new[] { ("world", list.World), ("held", list.Held) }
+        from kind in new[] { ("solid", pass.Item2.Solid.ToArray()), ("glass", pass.Item2.Transparent.ToArray()) }
+        from batch in kind.Item2
+        from pose in batch.Poses.ToArray()
+        select FormattableString.Invariant(
+            $"{pass.Item1} {kind.Item1} {(batch.Mesh == Cube ? "cube" : "panel")} {pose.Translation}"));
 
     private DrawList Build()
     {

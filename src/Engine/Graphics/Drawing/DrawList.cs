@@ -9,9 +9,14 @@ public sealed class DrawList
 
     private readonly Camera camera;
     private readonly Atmosphere atmosphere;
-    private readonly List<Drawable> drawables = [];
+    private readonly List<Drawable> still = [];
+    private readonly List<Drawable> restless = [];
     private readonly List<(float Distance, Light Lamp)> lamps = [];
+    private DrawnCopy[] copies = new DrawnCopy[256];
+    private int recording = -1;
     private Frustum frustum;
+    private Vector3 eye;
+    private LayerMask heldLayers;
 
     internal DrawList(Camera camera, Atmosphere atmosphere) => (this.camera, this.atmosphere) = (camera, atmosphere);
 
@@ -26,48 +31,91 @@ public sealed class DrawList
 
     public void Build()
     {
-        frustum = new Frustum(camera.WorldToClip);
+        (frustum, eye, heldLayers) = (new Frustum(camera.WorldToClip), camera.Position, camera.HeldLayers);
         World.Begin();
         Held.Begin();
-        foreach (var drawable in drawables)
+        for (var slot = 0; slot < still.Count; slot++)
+        {
+            if (copies[slot].IsStale)
+                Record(slot);
+            Place(copies[slot]);
+        }
+
+        foreach (var drawable in restless)
             drawable.Draw(this);
         World.End();
         Held.End();
         ChooseLamps();
     }
 
+    /// <summary>A drawable that is not restless adds at most one copy.</summary>
     internal void Add(Mesh mesh, Material material, in Matrix4x4 pose, int layer, int sortingOrder = 0)
     {
-        var bounds = mesh.Bounds.Transformed(pose);
-        if (!frustum.Touches(bounds) || mesh.Indices.IsEmpty || (!material.IsTwoSided && IsSeenFromBehind(mesh, pose)))
+        if (mesh.Indices.IsEmpty)
             return;
 
-        var pass = camera.HeldLayers.Has(layer) ? Held : World;
-        var distance = Vector3.Distance(bounds.Center, camera.Position);
-        if (material.IsTransparent)
-            pass.AddTransparent(mesh, material, pose, distance, sortingOrder);
+        var copy = new DrawnCopy(mesh, material, pose, layer, sortingOrder);
+        if (recording >= 0)
+            copies[recording] = copy;
         else
-            pass.AddSolid(mesh, material, pose, distance + bounds.Extents.Length());
+            Place(copy);
     }
 
     internal void Register(Drawable drawable)
     {
-        drawable.Slot = drawables.Count;
-        drawables.Add(drawable);
+        var list = drawable.IsRestless ? restless : still;
+        drawable.Slot = list.Count;
+        list.Add(drawable);
+        if (list == still)
+        {
+            if (still.Count > copies.Length)
+                Array.Resize(ref copies, 2 * copies.Length);
+            copies[drawable.Slot] = new DrawnCopy { IsStale = true };
+        }
     }
 
     internal void Unregister(Drawable drawable)
     {
-        var last = drawables[^1];
+        var list = drawable.IsRestless ? restless : still;
+        var last = list[^1];
         last.Slot = drawable.Slot;
-        drawables[last.Slot] = last;
-        drawables.RemoveAt(drawables.Count - 1);
+        list[last.Slot] = last;
+        list.RemoveAt(list.Count - 1);
+        if (list == still)
+        {
+            copies[last.Slot] = copies[still.Count];
+            copies[still.Count] = default;
+        }
+
+        drawable.Slot = -1;
     }
 
-    private bool IsSeenFromBehind(Mesh mesh, in Matrix4x4 pose) =>
-        mesh.Front is { } front
-        && Matrix4x4.Invert(pose, out var toLocal)
-        && Vector3.Dot(front, Vector3.Transform(camera.Position, toLocal) - mesh.Vertices[0].Position) < 0;
+    internal void Restate(Drawable drawable)
+    {
+        if (!drawable.IsRestless && drawable.Slot >= 0)
+            copies[drawable.Slot].IsStale = true;
+    }
+
+    private void Record(int slot)
+    {
+        copies[slot] = default;
+        recording = slot;
+        still[slot].Draw(this);
+        recording = -1;
+    }
+
+    private void Place(in DrawnCopy copy)
+    {
+        if (copy.Mesh is not { } mesh || !frustum.Touches(copy.Bounds) || copy.IsSeenFromBehind(eye))
+            return;
+
+        var pass = heldLayers.Has(copy.Layer) ? Held : World;
+        var distance = Vector3.Distance(copy.Bounds.Center, eye);
+        if (copy.Material.IsTransparent)
+            pass.AddTransparent(mesh, copy.Material, copy.Pose, distance, copy.SortingOrder);
+        else
+            pass.AddSolid(mesh, copy.Material, copy.Pose, distance + copy.Reach);
+    }
 
     private void ChooseLamps()
     {
@@ -75,7 +123,7 @@ public sealed class DrawList
         foreach (var lamp in atmosphere.LiveLamps)
         {
             if (frustum.Touches(new Bounds(lamp.Node.Position, new Vector3(2 * lamp.Range))))
-                lamps.Add((Vector3.Distance(lamp.Node.Position, camera.Position) - lamp.Range, lamp));
+                lamps.Add((Vector3.Distance(lamp.Node.Position, eye) - lamp.Range, lamp));
         }
 
         lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
