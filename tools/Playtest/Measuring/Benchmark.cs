@@ -9,6 +9,7 @@ public sealed class Benchmark(Action<string, double> report)
     private const int Turns = 3;
     private const int Starts = 5;
     private const int GrowthScale = 4;
+    private const float SecondsToSettle = 2;
     private static readonly TimeSpan MemoryWatch = TimeSpan.FromSeconds(20);
 
     public void Measure()
@@ -43,7 +44,7 @@ public sealed class Benchmark(Action<string, double> report)
         foreach (var shop in shops)
             shop.Found();
 
-        var (ratios, awake) = (new List<double>(), 0);
+        var (ratios, awake, restless) = (new List<double>(), 0, 0);
         for (var turn = 0; turn < Turns; turn++)
         {
             var medians = shops.Select((shop, index) =>
@@ -53,12 +54,25 @@ public sealed class Benchmark(Action<string, double> report)
                 return MeasureUpdates(run, shop).Milliseconds.Median;
             }).ToList();
             ratios.Add(medians[1] / medians[0]);
-            awake = Math.Max(awake, run.Host.Scene.FindAll<Body>().Count(body => !body.IsAsleep));
+
+            // What someone has just knocked is given time to settle; what never sleeps stays awake all through it.
+            var stirring = AwakeBodies(run);
+            awake = Math.Max(awake, stirring.Count);
+            for (var frame = 0; frame < SecondsToSettle / run.FrameSeconds && stirring.Count > 0; frame++)
+            {
+                run.Frame();
+                stirring.IntersectWith(AwakeBodies(run));
+            }
+
+            restless = Math.Max(restless, stirring.Count);
         }
 
         report("update_growth", new Samples(ratios).Median);
         report("bodies_awake_larger_shop", awake);
+        report("bodies_restless_larger_shop", restless);
     }
+
+    private static HashSet<Body> AwakeBodies(GameRun run) => [.. run.Host.Scene.FindAll<Body>().Where(body => !body.IsAsleep)];
 
     private static (Samples Milliseconds, Samples Bytes) MeasureUpdates(GameRun run, FullShop shop)
     {
