@@ -100,8 +100,14 @@ public sealed class DrawList
     {
         copies[slot] = default;
         recording = slot;
-        still[slot].Draw(this);
-        recording = -1;
+        try
+        {
+            still[slot].Draw(this);
+        }
+        finally
+        {
+            recording = -1;
+        }
     }
 
     private void Place(in DrawnCopy copy)
