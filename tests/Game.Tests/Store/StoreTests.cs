@@ -15,6 +15,24 @@ public sealed class StoreTests : ShopFixture
         }
     }
 
+    // Behind the open stockroom door, with a rack turned just past its edge, the only way round the leaf is the long one
+    // round the rack. The floor's paths run through doors, so they lead straight into the leaf.
+    [Theory]
+    [InlineData(ControlMode.PC)]
+    [InlineData(ControlMode.Mobile)]
+    public void The_player_gets_out_from_behind_the_open_stockroom_door_to_the_counter(ControlMode mode)
+    {
+        Start(mode);
+        OpenDoors();
+        SpawnFurniture<StorageRack>(new(-2.5f, 12.3f, 90));
+        Pilot.Player.Node.Position = new Vector3(-1.5f, 0, 10.6f);
+        var counter = Find<CheckoutCounter>();
+
+        Pilot.Approach(counter);
+
+        Assert.Same(counter, Pilot.Player.Focus);
+    }
+
     [Fact]
     public void A_tap_swings_both_entrance_leaves_and_a_swinging_door_takes_no_second_tap()
     {

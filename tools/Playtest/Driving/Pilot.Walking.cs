@@ -4,6 +4,7 @@ public sealed partial class Pilot
 {
     private const float BrakingDistance = 0.6f;
     private const float GoldenAngle = 137.5f;
+    private const int MostTries = 6;
     private static readonly float[] AreaCosts = [.. Enumerable.Repeat(1f, 32)];
 
     private bool isWalking;
@@ -11,7 +12,7 @@ public sealed partial class Pilot
 
     private Vector2 Place => Player.Node.Position.FromAbove();
 
-    /// <summary>Walks as near to the point as the floor allows, opening doors on the way.</summary>
+    /// <summary>Walks as near to the point as the floor allows, opening doors on the way and shutting one in it.</summary>
     public void WalkTo(Vector3 point)
     {
         if (!TryWalkTo(point))
@@ -29,7 +30,7 @@ public sealed partial class Pilot
     private bool TryWalkTo(Vector3 point)
     {
         List<Vector2> corners = [];
-        for (var tries = 0; tries < 6; tries++)
+        for (var tries = 0; tries < MostTries; tries++)
         {
             corners.Clear();
             run.Host.Navigation.Surface!.FindPath(Place, point.FromAbove(), AreaCosts, corners);
@@ -38,7 +39,9 @@ public sealed partial class Pilot
             if (hasArrived)
                 return true;
 
-            StepAside(tries);
+            // A person tries to get round first, and shuts a door only if it is still in the way.
+            if (tries < MostTries / 2 || !TryShutDoorAhead())
+                StepAside(tries);
         }
 
         return false;
@@ -68,17 +71,24 @@ public sealed partial class Pilot
         return true;
     }
 
-    private void OpenDoorAhead()
+    private void OpenDoorAhead() => SwingDoorAhead(isOpen: false);
+
+    // The floor's paths run through doors as though they were shut. One whose open leaf is right in front where the way
+    // stopped is shut, as a person would shut it, and opened again from the doorway.
+    private bool TryShutDoorAhead() => SwingDoorAhead(isOpen: true);
+
+    private bool SwingDoorAhead(bool isOpen)
     {
         if (State != PlayerState.Free || Player.Focus is not HingedDoor door
-            || door.Node.LocalRotation.AngleTo(Quaternion.Identity) > 1
+            || (door.Node.LocalRotation.AngleTo(Quaternion.Identity) > 1) != isOpen
             || !run.Host.Physics.Cast(Camera.CenterRay, 1.1f, LayerMask.Of(door.Node.Layer), out _))
-            return;
+            return false;
 
         Stop();
         if (Player.Focus == door)
             Interact();
         run.Play(0.6f);
+        return true;
     }
 
     // Paths lead through people. Each step aside goes another way, so that one of them gets round whoever stands there.
