@@ -21,21 +21,20 @@ public sealed partial class Pilot
 
     public bool TryApproach(Component target)
     {
-        var collider = target.Node.Get<Collider>();
         var layer = LayerMask.Of(target.Node.Layer);
         bool IsSeen(Ray ray) => run.Host.Physics.Cast(ray, 3.4f, layer, out var hit) && hit.Node == target.Node;
 
         var failedWalks = 0;
-        foreach (var stand in StandingPlaces(collider))
+        foreach (var stand in StandingPlaces(target))
         {
             var eye = stand with { Y = Camera.Position.Y };
-            if (target.IsDestroyed || !IsSeen(new Ray(eye, (collider.WorldBounds.Center - eye).Normalized())))
+            if (target.IsDestroyed || !IsSeen(new Ray(eye, (MarkOf(target) - eye).Normalized())))
                 continue;
 
             if (!TryWalkTo(stand) && ++failedWalks > 1)
                 return false;
 
-            LookAt(collider.WorldBounds.Center);
+            LookAt(MarkOf(target));
             if (IsSeen(Camera.CenterRay))
                 return true;
         }
@@ -54,21 +53,32 @@ public sealed partial class Pilot
     }
 
     // Its front first, and never so near that the look would have to be steeper than the neck allows.
-    private IEnumerable<Vector3> StandingPlaces(Collider target)
+    private IEnumerable<Vector3> StandingPlaces(Component target)
     {
-        var center = target.WorldBounds.Center;
-        var nearest = MathF.Max(1.4f, MathF.Abs(Camera.Position.Y - center.Y) + 0.3f);
-        var front = target.Node.Find<ProductContainer>() is Shelf || target.Node.Find<Rack>() is not null
-            ? target.Node.Forward
-            : Player.Node.Position - center;
+        var mark = MarkOf(target);
+        var nearest = MathF.Max(1.4f, MathF.Abs(Camera.Position.Y - mark.Y) + 0.3f);
+        var front = IsBay(target) ? target.Node.Forward : Player.Node.Position - mark;
 
         return
             from turn in (int[])[0, 30, -30, 60, -60, 90, -90, 135, -135, 180]
             from distance in (float[])[nearest, nearest + 0.7f]
-            let place = center.Flatten() + Rotations.AboutUp(turn).Turn(front.Flatten().Normalized()) * distance
+            let place = mark.Flatten() + Rotations.AboutUp(turn).Turn(front.Flatten().Normalized()) * distance
             where run.Host.Navigation.Surface!.WayOut(place.FromAbove()) is null
             select place;
     }
+
+    // Where a player looks to use it: at the front of a shelf's or rack level's goods, which can still be seen through a
+    // narrow gap between two units where the middle of the bay cannot; at anything else, its middle.
+    private static Vector3 MarkOf(Component target)
+    {
+        if (!IsBay(target))
+            return target.Node.Get<Collider>().WorldBounds.Center;
+
+        var room = target.Node.Get<BoxCollider>();
+        return target.Node.ToWorld(room.Center + Vector3.UnitZ * (room.Size.Z / 2 - 0.02f));
+    }
+
+    private static bool IsBay(Component target) => target is Shelf or Rack;
 
     private Vector2 InteractPixel() => IsTouch
         ? Reach(run.Host.Scene.Find<NamedButton>() ?? throw new PlaytestException("Nothing is in focus.")).Center
