@@ -63,6 +63,22 @@ public sealed class ShelfTests : ShopFixture
     }
 
     [Fact]
+    public void A_low_shelf_that_shows_only_through_the_gap_before_another_unit_is_priced_from_where_its_goods_show()
+    {
+        // The unit in front stands with its back 0.34 m from the front of the one behind, whose west end is open.
+        FindAll<ShelvingUnit>().Single(unit => unit.Node.Position.X > 4).Node.Destroy();
+        Run.Frame();
+        var behind = SpawnFurniture<ShelvingUnit>(new Spot(5.6f, 2.9f));
+        SpawnFurniture<ShelvingUnit>(new Spot(5.6f, 3.7f));
+        var lowest = behind.Shelves.MinBy(low => low.Node.Position.Y)!;
+        lowest.RestoreProducts(Product, 12);
+
+        Pilot.Approach(lowest);
+
+        Assert.True(Pilot.IsOffered(ActionType.Price));
+    }
+
+    [Fact]
     public void Price_and_take_withdraw_when_a_customer_takes_the_last_item()
     {
         shelf.RestoreProducts(Product, 1);
