@@ -54,12 +54,18 @@ public sealed class SpreadTests : Yard
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_box_in_a_sound_place_keeps_it_from_one_that_has_to_move_however_they_are_listed(bool isMisplacedFirst)
+    [InlineData("under the floor", false)]
+    [InlineData("under the floor", true)]
+    [InlineData("in a wall and in the other", false)]
+    [InlineData("in a wall and in the other", true)]
+    public void A_box_in_a_sound_place_keeps_it_from_one_that_has_to_move_however_they_are_listed(
+        string misplacedSpot, bool isMisplacedFirst)
     {
-        // The nearest way up from under the floor comes out where the other stands.
-        var (sound, misplaced) = (Carton(new(0, 0, 0)), Carton(new(0, -1, 0)));
+        // The nearest way up from under the floor comes out where the other stands; the nearest free place beside the
+        // wall is the other's own.
+        var (sound, misplaced) = misplacedSpot == "under the floor"
+            ? (Carton(new(0, 0, 0)), Carton(new(0, -1, 0)))
+            : (Carton(new(1.68f, 0, 0)), Carton(new(1.95f, 0, 0)));
         sound.Node.Turned(yaw: 20);
         var pose = (sound.Node.Position, sound.Node.Rotation);
 

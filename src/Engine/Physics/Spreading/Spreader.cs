@@ -34,13 +34,19 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
                 pressed.Add(i);
         }
 
+        // Of sound boxes pressed into each other the first stays. Every box that moves is put somewhere only once all
+        // that stay have taken their places, or it could be given one of them and drive out the box that was there.
+        List<int> moving = [];
         foreach (var i in pressed)
         {
             if (IsSound(saved[i]) && !taken.IsPressed(saved[i], allowance))
                 taken.Add(saved[i]);
             else
-                Place(boxes[i], saved[i]);
+                moving.Add(i);
         }
+
+        foreach (var i in moving)
+            Place(boxes[i], saved[i]);
     }
 
     public void Move()
