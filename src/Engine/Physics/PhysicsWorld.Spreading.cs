@@ -15,16 +15,42 @@ public sealed partial class PhysicsWorld
         CatchUp();
 
         // Every search near a heap of thousands would pass over each of its boxes, only to ignore them all.
+        var spreader = new Spreader(this, colliders, allowance, reach);
+        PlanWithout(colliders, spreader.Plan);
+        spreader.Move();
+    }
+
+    /// <summary>
+    /// Leaves the character where it is if it can walk from there to one of the goals, and otherwise moves it, facing as
+    /// it did, to the nearest place on the floor of its room from which it can. Only what is fixed is in its way: loose
+    /// bodies give way to a character.
+    /// </summary>
+    public void Stand(CharacterBody character, IReadOnlyList<Vector3> goals, Reach reach)
+    {
+        CatchUp();
+        var hull = character.Measure();
+        FindNear(reach.Rooms[reach.RoomOf(hull.Center)], candidates);
+        List<Collider> aside = [character, .. candidates.Where(collider => collider.LooseBody is not null)];
+
+        // A character stands on the floor, never on top of something.
+        var spreader = new Spreader(this, [], 0, reach with { Height = 0 });
+        Vector3? stand = null;
+        PlanWithout(aside, () => stand = spreader.FindStand(hull, goals));
+        if (stand is { } center)
+            character.Node.Position += (center - hull.Center) with { Y = 0 };
+    }
+
+    /// <summary>Plans with the colliders out of the searches' way, and puts them back before anything moves.</summary>
+    private void PlanWithout(IEnumerable<Collider> colliders, Action plan)
+    {
         List<Collider> listed = [.. colliders.Where(collider => collider.Slot != BroadPhase.NoSlot)];
         foreach (var collider in listed)
             broadPhase.Remove(collider);
         broadPhase.Index();
 
-        var spreader = new Spreader(this, colliders, allowance, reach);
-        spreader.Plan();
+        plan();
         foreach (var collider in listed)
             broadPhase.Add(collider, collider.Hull);
-        spreader.Move();
     }
 
     /// <summary>Whether the hull would be pressed deeper than the allowance into something solid.</summary>

@@ -124,9 +124,11 @@ public sealed class CrowdedFloorTests : ShopFixture
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Cartons_in_sound_places_stay_exactly_there_beside_one_that_has_to_move(bool isMisplacedFirst)
+    [InlineData("under the floor", false)]
+    [InlineData("under the floor", true)]
+    [InlineData("half in a shelving unit", false)]
+    [InlineData("half in a shelving unit", true)]
+    public void Cartons_in_sound_places_stay_exactly_there_beside_one_that_has_to_move(string misplacedSpot, bool isMisplacedFirst)
     {
         var product = ProductOf(Section.Shelf);
         var middle = FloorPlan.SalesFloor.Center with { Y = 0 };
@@ -139,15 +141,31 @@ public sealed class CrowdedFloorTests : ShopFixture
             Orientation = new(Rotations.AboutUp(yaw)),
         };
 
-        // Out of sight under the floor, whose nearest way up comes out where the first of the others stands.
-        var misplaced = Carton(middle - Vector3.UnitY, 0);
-        BoxData[] sound = [Carton(middle, 30), Carton(middle + Vector3.UnitX * 0.6f, 0), Carton(middle + new Vector3(0, 0, 0.62f), 90)];
+        BoxData misplaced;
+        BoxData[] sound;
+        if (misplacedSpot == "under the floor")
+        {
+            // Out of sight under the floor, whose nearest way up comes out where the first of the others stands.
+            misplaced = Carton(middle - Vector3.UnitY, 0);
+            sound = [Carton(middle, 30), Carton(middle + Vector3.UnitX * 0.6f, 0), Carton(middle + new Vector3(0, 0, 0.62f), 90)];
+        }
+        else
+        {
+            // Pushed half into the front of a unit, and into one that had settled before it: the nearest free floor is
+            // where that one stands.
+            var unit = SpawnFurniture<ShelvingUnit>(new Spot(middle.X, middle.Z));
+            var face = unit.Node.Position + Vector3.UnitZ * unit.Node.Get<BoxCollider>().Size.Z / 2;
+            var depth = product.Box!.Prototype.Node.Get<BoxCollider>().Size.Z;
+            misplaced = Carton(face, 0);
+            sound = [Carton(face + Vector3.UnitZ * (depth - 0.1f), 0)];
+        }
+
         Run.Start(slot: 1);
         GameRun.EditSlot(1, saved => saved.SavedBoxes = isMisplacedFirst ? [misplaced, .. sound] : [.. sound, misplaced]);
         Run.Frame();
 
         var loose = FindAll<Box>().Where(carton => carton.Node.Parent is null).ToList();
-        Assert.Equal(4, loose.Count);
+        Assert.Equal(sound.Length + 1, loose.Count);
         bool Keeps(Box carton, BoxData record) =>
             Vector3.Distance(carton.Node.Position, record.Location.ToVector3()) < 1e-4f
             && Quaternion.Dot(carton.Node.Rotation, record.Orientation.ToQuaternion()) > 0.99999f;

@@ -15,6 +15,7 @@ internal sealed class RoomSearch
     private readonly Spreader spreader;
     private readonly Hull shape;
     private readonly Vector3 pitch;
+    private readonly Vector3 anchor;
     private readonly Bounds room;
     private readonly (int X, int Z) start;
     private readonly int layers;
@@ -22,18 +23,20 @@ internal sealed class RoomSearch
     private readonly HashSet<(int X, int Z)> seen = [];
 
     /// <param name="shape">The box, upright, about the origin.</param>
-    public RoomSearch(Spreader spreader, in Hull shape, Vector3 pitch, in Bounds room, (int X, int Z) start)
+    /// <param name="anchor">A point that a column of the lattice stands over.</param>
+    public RoomSearch(Spreader spreader, in Hull shape, Vector3 pitch, Vector3 anchor, in Bounds room, (int X, int Z) start)
     {
-        (this.spreader, this.shape, this.pitch, this.room, this.start) = (spreader, shape, pitch, room, start);
+        (this.spreader, this.shape, this.pitch, this.anchor) = (spreader, shape, pitch, anchor);
+        (this.room, this.start) = (room, start);
         layers = Math.Max(1, (int)((spreader.Reach.Height / pitch.Y) + 0.5f));
         frontier.Enqueue(new Place(start.X, start.Z, 0, IsInsideStart: true), 0);
         seen.Add(start);
     }
 
     /// <summary>The column of the room whose middle is nearest the point.</summary>
-    public static (int X, int Z) ColumnNearest(Vector3 point, in Bounds room, Vector3 pitch)
+    public static (int X, int Z) ColumnNearest(Vector3 point, in Bounds room, Vector3 pitch, Vector3 anchor)
     {
-        var index = Vector3.Round(Vector3.Clamp(point, room.Min, room.Max) / pitch);
+        var index = Vector3.Round((Vector3.Clamp(point, room.Min, room.Max) - anchor) / pitch);
         return ((int)index.X, (int)index.Z);
     }
 
@@ -91,7 +94,7 @@ internal sealed class RoomSearch
 
     // The lowest layer stands a little above the floor, and the highest no higher than the reach.
     private Vector3 CenterOf(Place place) =>
-        new(place.X * pitch.X, room.Min.Y + (place.Layer + 0.5f) * pitch.Y, place.Z * pitch.Z);
+        new(anchor.X + place.X * pitch.X, room.Min.Y + (place.Layer + 0.5f) * pitch.Y, anchor.Z + place.Z * pitch.Z);
 
     private readonly record struct Place(int X, int Z, int Layer, bool IsInsideStart);
 }

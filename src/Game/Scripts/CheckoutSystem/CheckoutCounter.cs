@@ -28,6 +28,9 @@ public sealed partial class CheckoutCounter : Component, IInteractable
     public required Node cashierPoint { get; init; }
     public required VirtualCamera cashierCamera { get; init; }
 
+    /// <summary>Where the first in line stands, within reach of the counter.</summary>
+    public Vector3 Front => Node.ToWorld(checkoutPoint);
+
     public State CurrentState { get; private set; }
     public bool HasCashier => cashier is not null;
     public List<Customer> LiningCustomers { get; } = [];
@@ -57,7 +60,7 @@ public sealed partial class CheckoutCounter : Component, IInteractable
 
     public Vector3 GetQueuePosition(Customer customer, out Vector3 lookDirection)
     {
-        var head = Node.ToWorld(checkoutPoint);
+        var head = Front;
         var place = GetQueueNumber(customer);
         lookDirection = place < 1 ? (cashierPoint.Position - head).Normalized() : -liningDirection;
         return head + liningDirection * place * QueueSpacing;

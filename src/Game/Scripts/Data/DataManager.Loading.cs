@@ -9,7 +9,10 @@ public sealed partial class DataManager
 
     private Template<FurnitureBox> furnitureBoxTemplate = null!;
 
-    /// <summary>Where the player can take loose cartons from, and so where a file's misplaced ones are put.</summary>
+    /// <summary>
+    /// Where the player can take loose cartons from, and so where a file's misplaced ones are put: the floors that the
+    /// player walks on.
+    /// </summary>
     public required Reach cartonReach { private get; init; }
     private bool slotHoldsDamagedFile;
 
@@ -20,6 +23,7 @@ public sealed partial class DataManager
 
     protected override void OnFirstFrame()
     {
+        FreePlayer();
         SpreadLooseCartons();
         if (wasSlotDamaged)
         {
@@ -129,6 +133,15 @@ public sealed partial class DataManager
 
     private void RestoreFurnitureBox(int furnitureId, Location location, Quaternion rotation) =>
         furnitureBoxTemplate.Instantiate(location.ToVector3(), rotation).furnitureId = furnitureId;
+
+    /// <summary>
+    /// The player always appears on one spot, and a file may have furniture there or all round it. Cartons are spread
+    /// afterwards, so that those that have to move keep clear of wherever the player is.
+    /// </summary>
+    private void FreePlayer() => Host.Physics.Stand(
+        Scene.Find<PlayerController>()!.Node.Get<CharacterBody>(),
+        [.. Scene.FindAll<CheckoutCounter>().Select(counter => counter.Front)],
+        cartonReach);
 
     /// <summary>
     /// A file may put any number of cartons on one spot, and untangling such a heap would stall the frames. This waits
