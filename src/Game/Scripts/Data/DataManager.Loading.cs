@@ -11,6 +11,9 @@ public sealed partial class DataManager
 
     /// <summary>Where the player can take loose cartons from, and so where a file's misplaced ones are put.</summary>
     public required Reach cartonReach { private get; init; }
+
+    /// <summary>Where deliveries arrive, and so where a carton turns up that the file puts nowhere or far away.</summary>
+    public required Vector3 deliveryBay { private get; init; }
     private bool slotHoldsDamagedFile;
 
     /// <summary>The file loaded only once it was mended, and the first save must not cost the original.</summary>
@@ -46,7 +49,7 @@ public sealed partial class DataManager
         var cartons = Host.Resources.LoadAll<Template<Box>>("Boxes").ToDictionary(carton => carton.Name);
         var messes = Host.Resources.LoadAll<Template<Cleanable>>("Cleanables").ToDictionary(mess => mess.Prototype.CleanableID);
         Data = saved;
-        var repair = new SaveRepair(this, cartons.Keys, messes.Keys);
+        var repair = new SaveRepair(this, cartons.Keys, messes.Keys, new(deliveryBay));
         repair.Apply(saved);
         slotHoldsMendedFile = repair.HasMended;
 
