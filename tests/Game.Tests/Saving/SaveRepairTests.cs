@@ -93,17 +93,13 @@ public sealed class SaveRepairTests : ShopFixture
     [InlineData("the store's name")]
     [InlineData("a loan's name")]
     [InlineData("a piece of furniture's name")]
+    [InlineData("the colour of the store's name")]
     public void A_text_longer_than_play_makes_it_is_cut_to_whole_characters_within_the_longest_that_play_gives(string text)
     {
-        var catalogues = DataManager.Instance;
-        var (longest, read) = text switch
-        {
-            "the store's name" => (GameConfig.Instance.StoreNameMaxCharacters, () => Data.StoreName),
-            "a loan's name" => (catalogues.LoanTemplateDB.Max(offer => offer.DisplayName.Length), () => Data.Loans[0].DisplayName),
-            _ => (catalogues.FurnitureDB.Max(piece => piece.Prototype.Name.Length), (Func<string>)(() => Data.SavedFurnitures[0].Name)),
-        };
         // Three million characters, each of whose letters takes two of them.
         var endless = string.Concat(Enumerable.Repeat("😀", 1_500_000));
+        string Within(int most) => endless[..(most / 2 * 2)];
+        var catalogues = DataManager.Instance;
 
         Reload(saved =>
         {
@@ -111,11 +107,19 @@ public sealed class SaveRepairTests : ShopFixture
             {
                 case "the store's name": saved.StoreName = endless; break;
                 case "a loan's name": saved.Loans = [new() { DisplayName = endless, TotalPayments = 5 }]; break;
-                default: saved.SavedFurnitures[0].Name = endless; break;
+                case "a piece of furniture's name": saved.SavedFurnitures[0].Name = endless; break;
+                default: saved.NameColor = "#12AB9F00"; break;
             }
         });
 
-        Assert.Equal(endless[..(longest / 2 * 2)], read());
+        var (expected, actual) = text switch
+        {
+            "the store's name" => (Within(GameConfig.Instance.StoreNameMaxCharacters), Data.StoreName),
+            "a loan's name" => (Within(catalogues.LoanTemplateDB.Max(offer => offer.DisplayName.Length)), Data.Loans[0].DisplayName),
+            "a piece of furniture's name" => (Within(catalogues.FurnitureDB.Max(piece => piece.Prototype.Name.Length)), Data.SavedFurnitures[0].Name),
+            _ => ("#12AB9F", Data.NameColor),
+        };
+        Assert.Equal(expected, actual);
         AssertMendedForGood();
         Assert.Single(Originals());
     }

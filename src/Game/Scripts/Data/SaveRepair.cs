@@ -47,8 +47,11 @@ internal sealed partial class SaveRepair(
         data.StoreName = data.StoreName is null
             ? Mended(fresh.StoreName, nameof(data.StoreName))
             : Cut(data.StoreName, GameConfig.Instance.StoreNameMaxCharacters);
-        if (!Color.TryParse(data.NameColor, out _))
-            data.NameColor = Mended(fresh.NameColor, nameof(data.NameColor));
+
+        // The board's colour is saved without transparency, which a file could otherwise set so that the name cannot be seen.
+        data.NameColor = Color.TryParse(data.NameColor, out _)
+            ? Cut(data.NameColor, fresh.NameColor.Length)
+            : Mended(fresh.NameColor, nameof(data.NameColor));
     }
 
     private void RepairProgress(GameData data, GameData fresh)
