@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Halvecroft.Marlowick.Engine.Tests;
 
 /// <summary>The base of a test that needs a running host. Any error that is logged and not expected fails the test.</summary>
@@ -10,7 +12,8 @@ public abstract class TestHost : IDisposable
     protected TestHost(params Func<Node>[] scenes)
     {
         Log.Written += Logged.Add;
-        Host = new Host(new HostSettings { DataFolder = folder.FullName, Scenes = scenes, Seed = 1 });
+        // A watch that stands still, so that however busy the machine, no frame gives up the physics steps that fall due.
+        Host = new Host(new HostSettings { DataFolder = folder.FullName, Scenes = scenes, Seed = 1, Watch = new FakeTimeProvider() });
     }
 
     protected Host Host { get; }

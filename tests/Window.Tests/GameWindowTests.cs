@@ -1,4 +1,5 @@
 using Halvecroft.Marlowick.Desktop;
+using Microsoft.Extensions.Time.Testing;
 using SDL;
 using SkiaSharp;
 
@@ -20,7 +21,8 @@ public sealed class GameWindowTests : IClassFixture<VirtualScreen>, IDisposable
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         this.screen = screen;
         window = new GameWindow(640, 360);
-        host = new Host(new HostSettings { DataFolder = screen.Folder });
+        // A watch that stands still, as in every test, so that a busy machine cannot cost a frame its physics steps.
+        host = new Host(new HostSettings { DataFolder = screen.Folder, Watch = new FakeTimeProvider() });
         window.Frame(host, 0);
         screen.Do("mousemove 100 80");
         Sum(() => 0);

@@ -25,7 +25,7 @@ public static class ShopScene
     }
 
     private static Node Services() => new Node("Services").With(
-        new DataManager { cartonReach = FloorPlan.CartonReach },
+        new DataManager { cartonReach = FloorPlan.CartonReach, deliveryBay = FloorPlan.DeliveryBay.Position },
         new TimeManager
         {
             nightTime = new TimeRange { StartHour = 18, StartMinute = 30, EndHour = 6 },

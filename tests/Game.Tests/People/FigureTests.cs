@@ -1,13 +1,10 @@
+using Halvecroft.Marlowick.Engine.Tests;
+
 namespace Halvecroft.Marlowick.Game.Tests;
 
-public sealed class FigureTests : IDisposable
+public sealed class FigureTests : TestHost
 {
-    private const float FrameSeconds = 1 / 100f;
-
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brennavo-");
-    private readonly Host host;
-
-    public FigureTests() => host = new Host(new HostSettings { DataFolder = folder.FullName, Seed = 1 });
+    private const float ShortFrame = 1 / 100f;
 
     [Theory]
     [InlineData(0.93f)]
@@ -15,7 +12,7 @@ public sealed class FigureTests : IDisposable
     public void A_planted_foot_does_not_slide(float height)
     {
         var figure = new Figure(Shoppers.All[0] with { Height = height });
-        var person = host.Scene.Add(figure.ToPerson());
+        var person = Host.Scene.Add(figure.ToPerson());
         var foot = figure.Skeleton.RightLeg.End;
         person.Get<Animator>().SetBool("IsMoving", true);
 
@@ -23,10 +20,10 @@ public sealed class FigureTests : IDisposable
         for (var frame = 0; frame < 200; frame++)
         {
             var before = foot.Position;
-            person.Position += Vector3.UnitZ * 1.5f * FrameSeconds;
-            host.Frame(FrameSeconds);
+            person.Position += Vector3.UnitZ * 1.5f * ShortFrame;
+            Host.Frame(ShortFrame);
             if (frame > 20 && foot.Rotation.AngleTo(Quaternion.Identity) < 0.5f && foot.Position.Y < 0.082f * height)
-                slides.Add(Vector3.Distance(before, foot.Position) / FrameSeconds);
+                slides.Add(Vector3.Distance(before, foot.Position) / ShortFrame);
         }
 
         Assert.InRange(slides.Count, 25, 200);
@@ -40,23 +37,17 @@ public sealed class FigureTests : IDisposable
     public void A_pick_grasps_at_the_shelf_and_returns_to_idle(string trigger, float lowest, float highest)
     {
         var figure = new Figure(Shoppers.All[0]);
-        var animator = host.Scene.Add(figure.ToPerson(Gestures.Picks)).Get<Animator>();
+        var animator = Host.Scene.Add(figure.ToPerson(Gestures.Picks)).Get<Animator>();
         List<Vector3> grasps = [];
         animator.On("OnPick", _ => grasps.Add(figure.Skeleton.RightArm.End.Position));
 
         animator.SetTrigger(trigger);
         for (var frame = 0; frame < 250; frame++)
-            host.Frame(FrameSeconds);
+            Host.Frame(ShortFrame);
 
         var hand = Assert.Single(grasps);
         Assert.InRange(hand.Y, lowest, highest);
         Assert.InRange(hand.Z, 0.65f, 0.9f);
         Assert.True(animator.IsIn("Idle"));
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        folder.Delete(recursive: true);
     }
 }

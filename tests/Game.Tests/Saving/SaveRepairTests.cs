@@ -1,3 +1,7 @@
+using System.Formats.Nrbf;
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Halvecroft.Marlowick.Game.Tests;
 
 public sealed class SaveRepairTests : ShopFixture
@@ -79,10 +83,110 @@ public sealed class SaveRepairTests : ShopFixture
             saved.SavedCleanables = [new(Unknown, default, new(Quaternion.Identity))];
         });
 
-        Assert.Equal((pieces, 0, 0), (FindAll<Furniture>().Count, FindAll<FurnitureBox>().Count, FindAll<Cleanable>().Count));
+        Assert.Equal((pieces, 1, 0), (FindAll<Furniture>().Count, FindAll<FurnitureBox>().Count, FindAll<Cleanable>().Count));
         Assert.Equal([0, 0, 2, 4, product.GetBoxQuantity()], FindAll<Box>().Select(box => box.Quantity).Order());
         Assert.Equal(3, FindAll<Shelf>().Sum(shelf => shelf.Quantity));
         AssertMendedForGood();
+    }
+
+    [Theory]
+    [InlineData("the store's name")]
+    [InlineData("a loan's name")]
+    [InlineData("a piece of furniture's name")]
+    [InlineData("the colour of the store's name")]
+    public void A_text_longer_than_play_makes_it_is_cut_to_whole_characters_within_the_longest_that_play_gives(string text)
+    {
+        // Three million characters, each of whose letters takes two of them.
+        var endless = string.Concat(Enumerable.Repeat("😀", 1_500_000));
+        string Within(int most) => endless[..(most / 2 * 2)];
+        var catalogues = DataManager.Instance;
+
+        Reload(saved =>
+        {
+            switch (text)
+            {
+                case "the store's name": saved.StoreName = endless; break;
+                case "a loan's name": saved.Loans = [new() { DisplayName = endless, TotalPayments = 5 }]; break;
+                case "a piece of furniture's name": saved.SavedFurnitures[0].Name = endless; break;
+                default: saved.NameColor = "#12AB9F00"; break;
+            }
+        });
+
+        var (expected, actual) = text switch
+        {
+            "the store's name" => (Within(GameConfig.Instance.StoreNameMaxCharacters), Data.StoreName),
+            "a loan's name" => (Within(catalogues.LoanTemplateDB.Max(offer => offer.DisplayName.Length)), Data.Loans[0].DisplayName),
+            "a piece of furniture's name" => (Within(catalogues.FurnitureDB.Max(piece => piece.Prototype.Name.Length)), Data.SavedFurnitures[0].Name),
+            _ => ("#12AB9F", Data.NameColor),
+        };
+        Assert.Equal(expected, actual);
+        AssertMendedForGood();
+        Assert.Single(Originals());
+    }
+
+    [Theory]
+    [InlineData("not a number", true)]
+    [InlineData("infinitely far", true)]
+    [InlineData("1e30 m away", true)]
+    [InlineData("10 km and a metre away", true)]
+    [InlineData("9 km away", false)]
+    [InlineData("missing from the file", false)]
+    [InlineData("null in the file", false)]
+    public void A_carton_whose_place_is_lost_or_far_away_comes_back_within_reach_with_what_it_holds(string place, bool isAtTheBay)
+    {
+        var product = ProductOf(Section.Shelf);
+        var furniture = DataManager.Instance.FurnitureDB[0].Prototype.FurnitureID;
+        // Found by its place in the bytes of the file, so no other place may be like it.
+        var marked = new Location(-1.234f, 0.0123f, 5.4321f);
+        var location = place switch
+        {
+            "not a number" => new Location(float.NaN, 0, 6),
+            "infinitely far" => new Location(0, float.PositiveInfinity, 0),
+            "1e30 m away" => new Location(1e30f, 0, 1e30f),
+            "10 km and a metre away" => new Location(10_001, 0, 0),
+            "9 km away" => new Location(0, 0, 9_000),
+            _ => marked,
+        };
+
+        var upright = new Orientation(Quaternion.Identity);
+        Run.Start(slot: 1);
+        GameRun.EditSlot(1, saved =>
+        {
+            saved.SavedBoxes =
+            [
+                new()
+                {
+                    Name = product.Box!.Name,
+                    ProductID = product.ProductID,
+                    Quantity = 5,
+                    Location = location,
+                    Orientation = upright,
+                },
+            ];
+            saved.SavedFurnitureBoxes = [new() { FurnitureID = furniture, Location = location, Orientation = upright }];
+        });
+        var slot = SaveSystem.PathOf("GameData1");
+        var bytes = File.ReadAllBytes(slot);
+        if (place == "missing from the file")
+            bytes = WithoutLocationOf("BoxData", WithoutLocationOf("FurnitureBoxData", bytes));
+        else if (place == "null in the file")
+            bytes = WithNullFor(marked, bytes);
+        File.WriteAllBytes(slot, bytes);
+        Run.Frame();
+
+        var carton = Assert.Single(FindAll<Box>(), box => box.Product == product);
+        var furnitureCarton = Assert.Single(FindAll<FurnitureBox>());
+        Assert.Equal((5, furniture), (carton.Quantity, furnitureCarton.furnitureId));
+        void AssertWithinReach() => Assert.All((Component[])[carton, furnitureCarton], each =>
+            Assert.True(FloorPlan.CartonReach.Contains(each.Node.Get<BoxCollider>().WorldBounds.Center), $"{each.Node.Position}"));
+        AssertWithinReach();
+        Assert.Equal(isAtTheBay, Vector3.Distance(carton.Node.Position, FloorPlan.DeliveryBay.Position) < 0.01f);
+
+        Run.Play(2);
+        AssertWithinReach();
+        Reload();
+        Assert.Equal(5, Assert.Single(FindAll<Box>(), box => box.Product == product).Quantity);
+        Assert.Single(FindAll<FurnitureBox>());
     }
 
     [Theory]
@@ -185,6 +289,37 @@ public sealed class SaveRepairTests : ShopFixture
         Run.Play(2);
         Reload();
         Assert.DoesNotContain(Run.Logged, IsMending);
+    }
+
+    /// <summary>The file as if that record had never had a place: its member is renamed to one that no record has.</summary>
+    private static byte[] WithoutLocationOf(string record, byte[] bytes)
+    {
+        // The record's own description, where its name is followed by the number of its members, not a library's name.
+        var text = Encoding.Latin1.GetString(bytes);
+        var description = Regex.Match(text, $@"Marlowick\.{record}[\x01-\x20]\0\0\0");
+        Assert.True(description.Success);
+        var member = text.IndexOf("<Location>", description.Index, StringComparison.Ordinal);
+        return Encoding.Latin1.GetBytes(text[..member] + "<Lacation>" + text[(member + "<Location>".Length)..]);
+    }
+
+    /// <summary>The file with a null where each such place was, which no serialiser writes for a value.</summary>
+    private static byte[] WithNullFor(Location place, byte[] bytes)
+    {
+        // Every place but the first is its record's kind, its own id and its first's, and then its three numbers.
+        const int Head = 9;
+        byte[] numbers = [.. new[] { place.X, place.Y, place.Z }.SelectMany(BitConverter.GetBytes)];
+        List<byte> patched = [.. bytes];
+        var nulls = 0;
+        for (var at = bytes.AsSpan().LastIndexOf(numbers); at >= 0; at = bytes.AsSpan(0, at).LastIndexOf(numbers))
+        {
+            Assert.Equal((byte)SerializationRecordType.ClassWithId, bytes[at - Head]);
+            patched.RemoveRange(at - Head, Head + numbers.Length);
+            patched.Insert(at - Head, (byte)SerializationRecordType.ObjectNull);
+            nulls++;
+        }
+
+        Assert.Equal(2, nulls);
+        return [.. patched];
     }
 
     private string[] Originals() => Directory.GetFiles(Run.DataFolder, "GameData1.dat.original*");

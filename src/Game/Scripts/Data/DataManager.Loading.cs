@@ -14,6 +14,9 @@ public sealed partial class DataManager
     /// player walks on.
     /// </summary>
     public required Reach cartonReach { private get; init; }
+
+    /// <summary>Where deliveries arrive, and so where a carton turns up that the file puts nowhere or far away.</summary>
+    public required Vector3 deliveryBay { private get; init; }
     private bool slotHoldsDamagedFile;
 
     /// <summary>The file loaded only once it was mended, and the first save must not cost the original.</summary>
@@ -50,7 +53,7 @@ public sealed partial class DataManager
         var cartons = Host.Resources.LoadAll<Template<Box>>("Boxes").ToDictionary(carton => carton.Name);
         var messes = Host.Resources.LoadAll<Template<Cleanable>>("Cleanables").ToDictionary(mess => mess.Prototype.CleanableID);
         Data = saved;
-        var repair = new SaveRepair(this, cartons.Keys, messes.Keys);
+        var repair = new SaveRepair(this, cartons.Keys, messes.Keys, new(deliveryBay));
         repair.Apply(saved);
         slotHoldsMendedFile = repair.HasMended;
 

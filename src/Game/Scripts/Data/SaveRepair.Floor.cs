@@ -26,9 +26,11 @@ internal sealed partial class SaveRepair
 
     private bool Repair(FurnitureData piece)
     {
-        if (catalogues.GetFurnitureById(piece.FurnitureID)?.Prototype.Node is not { } model)
+        if (catalogues.GetFurnitureById(piece.FurnitureID)?.Prototype is not { } kind)
             return false;
 
+        var model = kind.Node;
+        piece.Name = piece.Name is null ? Mended(kind.Name, nameof(piece.Name)) : Cut(piece.Name, longestFurnitureName);
         piece.Orientation = AsRotation(piece.Orientation);
         if (!IsPlace(piece.LastMoved))
             piece.LastMoved = Mended(default(Location), nameof(piece.LastMoved));
@@ -79,6 +81,7 @@ internal sealed partial class SaveRepair
 
     private bool Repair(BoxData box)
     {
+        box.Location = Placed(box.Location);
         box.Orientation = AsRotation(box.Orientation);
         box.ProductID = KnownProduct(box.ProductID);
         box.Quantity = Within(box.Quantity, 0, MostItems);
@@ -87,14 +90,21 @@ internal sealed partial class SaveRepair
         if (!IsKnownCarton(box.Name) && catalogues.GetProductById(box.ProductID)?.Box is { } usual)
             box.Name = Mended(usual.Name, "a carton's name");
 
-        return IsKnownCarton(box.Name) && IsPlace(box.Location);
+        return IsKnownCarton(box.Name);
     }
 
     private bool Repair(FurnitureBoxData box)
     {
+        box.Location = Placed(box.Location);
         box.Orientation = AsRotation(box.Orientation);
-        return catalogues.GetFurnitureById(box.FurnitureID) is not null && IsPlace(box.Location);
+        return catalogues.GetFurnitureById(box.FurnitureID) is not null;
     }
+
+    /// <summary>
+    /// A carton that the file puts nowhere, or far away, keeps what it holds and turns up where deliveries do, beside any
+    /// that is there already.
+    /// </summary>
+    private Location Placed(Location location) => IsPlace(location) ? location : Mended(lostCartonPlace, "a carton's place");
 
     private bool IsKnownCarton(string? name) => name is not null && cartonNames.Contains(name);
 

@@ -4,9 +4,10 @@ namespace Halvecroft.Marlowick;
 
 /// <summary>
 /// Makes a record that was read from a file safe to play: it keeps all that makes sense, and warns of what it mends or drops.
-/// The limits are far beyond anything that play can reach.
+/// The limits on figures are far beyond anything that play can reach; texts are cut to the longest that play can give.
 /// </summary>
-internal sealed partial class SaveRepair(DataManager catalogues, ICollection<string> cartonNames, ICollection<int> messIds)
+internal sealed partial class SaveRepair(
+    DataManager catalogues, ICollection<string> cartonNames, ICollection<int> messIds, Location lostCartonPlace)
 {
     private const int LongestList = 5000;
     private const int HighestLevel = 1000;
@@ -17,6 +18,10 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
     private const decimal HighestInterestRate = 1000;
 
     private static readonly TimeSpan LongestPlaytime = TimeSpan.FromDays(36_500);
+
+    // A text that a file makes millions of characters long would take seconds to lay out wherever it is shown.
+    private readonly int longestLoanName = LongestOf(catalogues.LoanTemplateDB.Select(offer => offer.DisplayName));
+    private readonly int longestFurnitureName = LongestOf(catalogues.FurnitureDB.Select(piece => piece.Prototype.Name));
 
     /// <summary>How often each kind of thing was mended: a crowded file can hold thousands of one.</summary>
     private readonly Dictionary<string, int> mendings = [];
@@ -39,10 +44,14 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
 
     private void RepairIdentity(GameData data, GameData fresh)
     {
-        if (data.StoreName is null || data.StoreName.Length > GameConfig.Instance.StoreNameMaxCharacters)
-            data.StoreName = Mended(fresh.StoreName, nameof(data.StoreName));
-        if (!Color.TryParse(data.NameColor, out _))
-            data.NameColor = Mended(fresh.NameColor, nameof(data.NameColor));
+        data.StoreName = data.StoreName is null
+            ? Mended(fresh.StoreName, nameof(data.StoreName))
+            : Cut(data.StoreName, GameConfig.Instance.StoreNameMaxCharacters);
+
+        // The board's colour is saved without transparency, which a file could otherwise set so that the name cannot be seen.
+        data.NameColor = Color.TryParse(data.NameColor, out _)
+            ? Cut(data.NameColor, fresh.NameColor.Length)
+            : Mended(fresh.NameColor, nameof(data.NameColor));
     }
 
     private void RepairProgress(GameData data, GameData fresh)
@@ -72,7 +81,7 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
         data.UnpaidProductsValue = Within(data.UnpaidProductsValue, 0, LargestSum);
         data.CustomPrices = Keep(data.CustomPrices, price => price.PriceInCents is > 0 and <= LargestCount);
         data.Bills = Keep(data.Bills, IsSensible);
-        data.Loans = Keep(data.Loans, IsSensible);
+        data.Loans = Keep(data.Loans, Repair);
 
         var summary = data.CurrentSummary ??= Mended(new SummaryData(data.PlayerMoney), nameof(data.CurrentSummary));
         summary.TotalCustomers = Within(summary.TotalCustomers, 0, LargestCount);
@@ -86,6 +95,15 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
         && IsCount(bill.DueDay) && IsCount(bill.GracePeriodDays)
         && IsSum(bill.Amount) && IsSum(bill.LatePenalty);
 
+    private bool Repair(Loan loan)
+    {
+        if (!IsSensible(loan))
+            return false;
+
+        loan.DisplayName = Cut(loan.DisplayName, longestLoanName);
+        return true;
+    }
+
     private static bool IsSensible(Loan loan) =>
         loan is { DisplayName: not null, InterestRate: >= 0 and <= HighestInterestRate }
         && IsCount(loan.TotalPayments) && IsCount(loan.PaymentsMade)
@@ -94,6 +112,18 @@ internal sealed partial class SaveRepair(DataManager catalogues, ICollection<str
     private static bool IsCount(int count) => count is >= 0 and <= LargestCount;
 
     private static bool IsSum(decimal amount) => amount is >= 0 and <= LargestSum;
+
+    private static int LongestOf(IEnumerable<string> texts) => texts.Select(text => text.Length).DefaultIfEmpty().Max();
+
+    /// <summary>The text, or as much of it as the limit allows without splitting a character in two.</summary>
+    private string Cut(string text, int most, [CallerArgumentExpression(nameof(text))] string name = "")
+    {
+        if (text.Length <= most)
+            return text;
+
+        var end = most > 0 && char.IsHighSurrogate(text[most - 1]) ? most - 1 : most;
+        return Mended(text[..end], name);
+    }
 
     /// <summary>The entries that are there and pass the test, which may mend them, up to a number.</summary>
     private List<T> Keep<T>(

@@ -38,7 +38,7 @@ public sealed class SaveReader
     {
         Spend(1);
         if (stored is null)
-            return type.Type.IsValueType ? throw Misplaced(type) : null;
+            return type.Type.IsValueType ? RuntimeHelpers.GetUninitializedObject(type.Type) : null;
         if (type.Primitive != NrbfPrimitive.None || type.Type == typeof(string))
             return stored.GetType() == type.Type ? stored : throw Misplaced(type);
         if (stored is not ClassRecord record || !record.TypeNameMatches(type.Type))
@@ -49,7 +49,7 @@ public sealed class SaveReader
         return type.Element is { } element ? ReadList(type, element, record) : ReadRecord(type, record);
     }
 
-    /// <summary>Members that the file lacks stay zero, and those that we do not know are passed over.</summary>
+    /// <summary>Members that the file lacks or holds as null stay zero, and those that we do not know are passed over.</summary>
     private object ReadRecord(StoredType type, ClassRecord record)
     {
         var result = RuntimeHelpers.GetUninitializedObject(type.Type);
