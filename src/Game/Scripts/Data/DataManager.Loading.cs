@@ -17,6 +17,7 @@ public sealed partial class DataManager
 
     /// <summary>Where deliveries arrive, and so where a carton turns up that the file puts nowhere or far away.</summary>
     public required Vector3 deliveryBay { private get; init; }
+
     private bool slotHoldsDamagedFile;
 
     /// <summary>The file loaded only once it was mended, and the first save must not cost the original.</summary>
