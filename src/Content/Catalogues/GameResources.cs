@@ -26,6 +26,7 @@ public static class GameResources
         rackLayer = LayerMask.Of(Layers.Rack),
         heldObjectLayer = LayerMask.Of(Layers.HeldObject),
         playerLayer = LayerMask.Of(Layers.Player),
+        blockerLayer = LayerMask.Of(Layers.Blocker),
         notFoundDialogue = Remarks.NotFound,
         overpricedDialogue = Remarks.Overpriced,
     };

@@ -11,4 +11,5 @@ public static class Layers
     public const int Rack = 6;
     public const int HeldObject = 7;
     public const int Player = 8;
+    public const int Blocker = 9;
 }

@@ -40,6 +40,11 @@ public sealed class Premises
 
     private static Node Wall(Bounds box) => new Node("Wall").With(Filling(box), new InteractionBlocker());
 
+    // Within the leaf, which a tap on the door meets first. It stops every other aim through the door, and swings with it.
+    private static Node Core(Bounds leaf) => new Node("Core")
+        .With(new BoxCollider { Center = leaf.Center, Size = leaf.Size with { Z = leaf.Size.Z / 2 }, IsTrigger = true })
+        .With(new InteractionBlocker());
+
     private static Node Slab(float south, float north, int area = 0) => new Node("Slab") { Layer = Layers.Ground }
         .With(Filling(Span(World.Min.X, -1, south, World.Max.X, 0, north)), new NavigationModifier { Area = area });
 
@@ -73,7 +78,7 @@ public sealed class Premises
     private static Node Doors()
     {
         static EntranceDoor Leaf(float yaw) =>
-            DoorModels.Entrance().With(Filling(DoorModels.EntranceLeaf))
+            DoorModels.Entrance().With(Filling(DoorModels.EntranceLeaf)).With(Core(DoorModels.EntranceLeaf))
                 .Add(new EntranceDoor { openAngle = Vector3.UnitY * yaw });
 
         var (west, east) = (Leaf(92), Leaf(-92));
@@ -82,8 +87,9 @@ public sealed class Premises
         return new Node("Doors").With(
             DoorModels.WestHinge.Marker("Hinge").With(west.Node),
             DoorModels.EastHinge.Marker("Hinge").With(east.Node),
-            DoorModels.StockroomHinge.Marker("Hinge").With(
-                DoorModels.Stockroom().With(Filling(DoorModels.StockroomLeaf), new Door { openAngle = new Vector3(0, 92, 0) })));
+            DoorModels.StockroomHinge.Marker("Hinge").With(DoorModels.Stockroom()
+                .With(Filling(DoorModels.StockroomLeaf), new Door { openAngle = new Vector3(0, 92, 0) })
+                .With(Core(DoorModels.StockroomLeaf))));
     }
 
     // A trigger, so that nobody who walks beneath it can catch on it.

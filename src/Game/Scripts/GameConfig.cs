@@ -29,6 +29,7 @@ public sealed class GameConfig
     public LayerMask rackLayer { private get; init; }
     public LayerMask heldObjectLayer { private get; init; }
     public LayerMask playerLayer { private get; init; }
+    public LayerMask blockerLayer { private get; init; }
     public required Dialogue notFoundDialogue { private get; init; }
     public required Dialogue overpricedDialogue { private get; init; }
     public int maxCleanables { private get; init; } = 10;
@@ -65,6 +66,10 @@ public sealed class GameConfig
     public LayerMask RackLayer => rackLayer;
     public LayerMask HeldObjectLayer => heldObjectLayer;
     public LayerMask PlayerLayer => playerLayer;
+
+    /// <summary>What stops every aim of the player and the agents' search for doors: walls, glass, doors.</summary>
+    public LayerMask BlockerLayer => blockerLayer;
+
     public Dialogue NotFoundDialogue => notFoundDialogue;
     public Dialogue OverpricedDialogue => overpricedDialogue;
     public int MaxCleanables => maxCleanables;

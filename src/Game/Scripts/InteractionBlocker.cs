@@ -1,6 +1,9 @@
 namespace Halvecroft.Marlowick;
 
-/// <summary>Stops the player's focus, so that nothing can be used through a wall.</summary>
+/// <summary>
+/// Stops every aim of the player, so that nothing can be used through a wall, a window or a door. It sits on a layer of
+/// its own, which each aim adds to the one it looks for.
+/// </summary>
 public sealed class InteractionBlocker : Component, IInteractable
 {
     public void Interact(PlayerController player)
@@ -13,5 +16,5 @@ public sealed class InteractionBlocker : Component, IInteractable
     {
     }
 
-    protected override void OnCreate() => Node.Layer = GameConfig.Instance.InteractableLayer.ToSingleLayer();
+    protected override void OnCreate() => Node.Layer = GameConfig.Instance.BlockerLayer.ToSingleLayer();
 }

@@ -36,7 +36,8 @@ public abstract class Person : Component
     protected virtual void CheckDoors()
     {
         var ahead = new Ray(Node.Position + Vector3.UnitY * DoorRayHeight, Node.Forward);
-        if (Host.Physics.Cast(ahead, DoorRayLength, GameConfig.Instance.InteractableLayer, out var hit))
+        var layers = GameConfig.Instance.InteractableLayer | GameConfig.Instance.BlockerLayer;
+        if (Host.Physics.Cast(ahead, DoorRayLength, layers, out var hit))
             OpenDoor(hit.Node);
     }
 

@@ -106,6 +106,7 @@ public sealed partial class PlayerController
 
     private Node? InView(LayerMask layers) => FirstAlong(mainCamera.CenterRay, layers);
 
+    // A wall, a window or a door hides whatever lies behind it, on any layer.
     private Node? FirstAlong(Ray ray, LayerMask layers) =>
-        Host.Physics.Cast(ray, interactDistance, layers, out var hit) ? hit.Node : null;
+        Host.Physics.Cast(ray, interactDistance, layers | GameConfig.Instance.BlockerLayer, out var hit) ? hit.Node : null;
 }

@@ -3,6 +3,7 @@ namespace Halvecroft.Marlowick.Game.Tests;
 public sealed class PremisesTests : ShopFixture
 {
     private const float EyeHeight = 1.65f;
+    private static readonly LayerMask Tappable = LayerMask.Of(Layers.Interactable) | LayerMask.Of(Layers.Blocker);
 
     public PremisesTests() => Start();
 
@@ -18,7 +19,7 @@ public sealed class PremisesTests : ShopFixture
     {
         var sight = new Ray(new Vector3(x, EyeHeight, z), Rotations.Euler(pitch, yaw, 0).Turn(Vector3.UnitZ));
 
-        Assert.True(Host.Physics.Cast(sight, 3.5f, LayerMask.Of(Layers.Interactable), out var hit));
+        Assert.True(Host.Physics.Cast(sight, 3.5f, Tappable, out var hit));
         Assert.IsType(kind, hit.Node.Find<IInteractable>());
     }
 

@@ -52,18 +52,27 @@ public sealed class StoreTests : ShopFixture
         Assert.All(leaves, leaf => Assert.Equal(0, leaf.Node.LocalRotation.AngleTo(Quaternion.Identity)));
     }
 
-    // Its frame is part of its face. A person stands before it, up close or as far back as the reach allows.
+    // Straight before it, up close or as far back as the reach allows; at a slant from across the doorway, from beside
+    // the door, from beside the bench and from further along the floor. From each, every corner of the face is within
+    // reach and the neck's bend.
+    public static TheoryData<ControlMode, float, float> PlacesRoundTheSign =>
+    [
+        .. from mode in Enum.GetValues<ControlMode>()
+           from place in (Vector2[])[new(-1.68f, 2.26f), new(-1.68f, 2.76f), new(-1.68f, 3.96f), new(0.3f, 2.4f),
+               new(0.6f, 1.3f), new(-3.3f, 1.2f), new(-3.8f, 2), new(-1, 3.6f)]
+           select (mode, place.X, place.Y),
+    ];
+
+    // Its frame is part of its face.
     [Theory]
-    [InlineData(1.5f)]
-    [InlineData(2)]
-    [InlineData(3.2f)]
-    public void The_sign_answers_wherever_its_face_is_aimed_at(float distance)
+    [MemberData(nameof(PlacesRoundTheSign))]
+    public void The_sign_answers_wherever_its_face_is_aimed_at(ControlMode mode, float x, float z)
     {
-        Start(ControlMode.Mobile);
+        Start(mode);
         var face = Find<StoreSign>().Node.FindAllBelow<MeshRenderer>().Where(board => board.IsLive)
             .Select(board => board.WorldBounds).Aggregate((one, other) => Bounds.Between(
                 Vector3.Min(one.Min, other.Min), Vector3.Max(one.Max, other.Max)));
-        Pilot.WalkTo(face.Center.Flatten() + Vector3.UnitZ * distance);
+        Pilot.WalkTo(new Vector3(x, 0, z));
 
         var reach = face.Extents - new Vector3(0.015f);
         foreach (var (across, up) in ((float, float)[])[(0, 0), (-1, 1), (1, 1), (-1, -1), (1, -1), (0, 1), (0, -1)])
@@ -71,8 +80,8 @@ public sealed class StoreTests : ShopFixture
             Pilot.LookAt(Host.Camera.Position + Vector3.UnitY * 10);
             Pilot.LookAt(face.Center + new Vector3(across * reach.X, up * reach.Y, face.Extents.Z));
             Assert.True(
-                Find<NamedButton>().IsLive && Pilot.Read().Contains("Tap to close or open the store"),
-                $"Nothing is offered at ({across}, {up}) of the face.");
+                Pilot.Read().Contains("Tap to close or open the store") && (mode == ControlMode.PC || Find<NamedButton>().IsLive),
+                $"Nothing is offered at ({across}, {up}) of the face, from {Host.Camera.Position}.");
         }
     }
 

@@ -21,8 +21,9 @@ public sealed partial class Pilot
 
     public bool TryApproach(Component target)
     {
-        var layer = LayerMask.Of(target.Node.Layer);
-        bool IsSeen(Ray ray) => run.Host.Physics.Cast(ray, 3.4f, layer, out var hit) && hit.Node == target.Node;
+        // As the player's aim, the pilot's is stopped by walls and glass.
+        var layers = LayerMask.Of(target.Node.Layer) | GameConfig.Instance.BlockerLayer;
+        bool IsSeen(Ray ray) => run.Host.Physics.Cast(ray, 3.4f, layers, out var hit) && hit.Node == target.Node;
 
         var failedWalks = 0;
         foreach (var stand in StandingPlaces(target))
