@@ -77,7 +77,6 @@ public sealed class StoreTests : ShopFixture
         var reach = face.Extents - new Vector3(0.015f);
         foreach (var (across, up) in ((float, float)[])[(0, 0), (-1, 1), (1, 1), (-1, -1), (1, -1), (0, 1), (0, -1)])
         {
-            Pilot.LookAt(Host.Camera.Position + Vector3.UnitY * 10);
             Pilot.LookAt(face.Center + new Vector3(across * reach.X, up * reach.Y, face.Extents.Z));
             Assert.True(
                 Pilot.Read().Contains("Tap to close or open the store") && (mode == ControlMode.PC || Find<NamedButton>().IsLive),
