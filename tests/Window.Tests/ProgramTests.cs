@@ -215,6 +215,43 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         Assert.NotEmpty(SaveReader.Read<GameData>(File.ReadAllBytes(files[0])).SavedFurnitures);
     }
 
+    [Theory]
+    [InlineData("GameData1.dat", "pipe")]
+    [InlineData("GameData1.dat", "endless device")]
+    [InlineData("GameData1.dat", "folder")]
+    [InlineData("preferences.json", "pipe")]
+    [InlineData("preferences.json", "endless device")]
+    public void Whatever_stands_at_the_name_of_a_slot_or_the_settings_is_set_aside_and_the_game_plays_and_saves(
+        string name, string obstacle)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"{obstacle.Replace(' ', '-')}-at-{name}")).FullName;
+        var path = Path.Combine(folder, name);
+        switch (obstacle)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+
+        var game = Start($"--slot 1 --size 640x360 --data-dir {folder}", ("SDL_AUDIO_DRIVER", "dummy"));
+        var isShown = SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience);
+        screen.Do("key Escape sleep 1");
+        VirtualScreen.Signal(game, "TERM");
+        var (exitCode, complaint) = Finish(game);
+
+        Assert.Equal((true, 0), (isShown, exitCode));
+        Assert.Contains("cannot be read", complaint);
+        Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
+        Assert.True(Path.Exists($"{path}.damaged"));
+        Assert.NotEmpty(SaveReader.Read<GameData>(File.ReadAllBytes(Path.Combine(folder, "GameData1.dat"))).SavedFurnitures);
+    }
+
     [Fact]
     public void Clicks_lead_from_the_menu_into_the_shop_which_is_saved_at_quit()
     {

@@ -7,6 +7,9 @@ namespace Halvecroft.Marlowick.Engine;
 /// <summary>Whole numbers, floats and texts by key, kept from one run to the next.</summary>
 public sealed class Preferences
 {
+    /// <summary>Far more than all that the game stores here. A longer file is not ours, and is not read into memory.</summary>
+    private const int LongestFile = 1 << 20;
+
     private readonly string path;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     private bool hasChanged;
@@ -15,20 +18,21 @@ public sealed class Preferences
     public Preferences(string path)
     {
         this.path = path;
-        if (!Path.Exists(path))
-            return;
-
         try
         {
+            if (RegularFile.Read(path, LongestFile) is not { } read)
+                return;
+
             // Some text editors begin a file with the mark, which the parser takes for text out of place.
-            var content = File.ReadAllBytes(path).AsMemory();
+            var content = read.AsMemory();
             if (content.Span.StartsWith(Encoding.UTF8.Preamble))
                 content = content[Encoding.UTF8.Preamble.Length..];
             using var document = JsonDocument.Parse(content);
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.GetString() ?? "";
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException
+            or InvalidDataException)
         {
             values.Clear();
             Log.Warning($"The preferences in {path} cannot be read: they are set aside, and the defaults are used.");

@@ -60,6 +60,17 @@ public sealed class PlatformTests : TestHost
         Assert.Single(Logged);
     }
 
+    [Fact]
+    public void Preferences_far_longer_than_the_game_writes_are_not_read_but_kept_beside()
+    {
+        var content = $"{{\"Slot\": \"3\", \"Note\": \"{new string('x', 2 << 20)}\"}}";
+        File.WriteAllText(PreferencesFile, content);
+
+        Assert.Equal(1, new Preferences(PreferencesFile).GetInt("Slot", 1));
+        Assert.Equal(LogLevel.Warning, Assert.Single(Logged).Level);
+        Assert.Equal(content, File.ReadAllText(PreferencesFile + ".damaged"));
+    }
+
     [Theory]
     [InlineData("https://example.org/page", true)]
     [InlineData("", false)]
