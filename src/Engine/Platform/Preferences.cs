@@ -61,19 +61,24 @@ public sealed class Preferences
 
     public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public void Save()
+    /// <summary>Whether all that was set is now on the disk.</summary>
+    public bool Save()
     {
-        if (!hasChanged || (holdsDamagedFile && !TrySetDamagedFileAside()))
-            return;
+        if (!hasChanged)
+            return true;
+        if (holdsDamagedFile && !TrySetDamagedFileAside())
+            return false;
 
         try
         {
             AtomicFile.Write(path, Encode());
             hasChanged = false;
+            return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"The preferences cannot be written: {e.Message}");
+            return false;
         }
     }
 
@@ -92,8 +97,13 @@ public sealed class Preferences
         return !holdsDamagedFile;
     }
 
+    /// <exception cref="InvalidDataException">The file would be too long for the next start to read it.</exception>
     private byte[] Encode()
     {
+        // Each character takes a byte at least. This also spares the writer a text too long for it, which it throws at.
+        if (values.Sum(entry => (long)entry.Key.Length + entry.Value.Length) > LongestFile)
+            throw TooLong();
+
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
@@ -103,6 +113,8 @@ public sealed class Preferences
             writer.WriteEndObject();
         }
 
-        return buffer.ToArray();
+        return buffer.Length <= LongestFile ? buffer.ToArray() : throw TooLong();
     }
+
+    private static InvalidDataException TooLong() => new($"The file would be longer than the {LongestFile} bytes that a start reads.");
 }

@@ -71,6 +71,18 @@ public sealed class PlatformTests : TestHost
         Assert.Equal(content, File.ReadAllText(PreferencesFile + ".damaged"));
     }
 
+    [Fact]
+    public void Preferences_too_long_to_be_read_again_are_not_written_and_the_file_is_kept()
+    {
+        Host.Preferences.SetInt("Slot", 3);
+        Assert.True(Host.Preferences.Save());
+
+        Host.Preferences.SetString("Note", new string('x', 2 << 20));
+        Assert.False(Host.Preferences.Save());
+        Assert.Equal(LogLevel.Warning, Assert.Single(Logged).Level);
+        Assert.Equal(3, new Preferences(PreferencesFile).GetInt("Slot"));
+    }
+
     [Theory]
     [InlineData("https://example.org/page", true)]
     [InlineData("", false)]
