@@ -178,12 +178,14 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     }
 
     [Theory]
-    [InlineData("", false, "The game cannot be saved")]
-    [InlineData(":when=2+2", true, "cannot be flushed to the disk")]
-    public void A_disk_that_fails_to_flush_keeps_the_old_files_unless_only_the_folder_fails(
-        string which, bool isReplaced, string warning)
+    [InlineData("fsync:error=EIO", false, "The game cannot be saved")]
+    [InlineData("fsync:error=EIO:when=2+2", true, "cannot be flushed to the disk")]
+    [InlineData("rename,renameat,renameat2:error=EXDEV", false, "The game cannot be saved")]
+    [InlineData("fsync:error=EINTR:when=1", true, "")]
+    public void Faults_of_the_disk_keep_the_old_files_unless_only_the_folder_fails_or_a_signal_cuts_a_flush_short(
+        string fault, bool isReplaced, string warning)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"flush{which.Length}")).FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"fault{fault.Length}")).FullName;
         string[] files = [Path.Combine(folder, "GameData1.dat"), Path.Combine(folder, "preferences.json")];
         long[] Written() => [.. files.Select(file => File.GetLastWriteTimeUtc(file).Ticks)];
         var options = $"--slot 1 --size 640x360 --data-dir {folder}";
@@ -193,8 +195,9 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         Assert.Equal(0, Finish(first).ExitCode);
         var before = Written();
 
-        // The tracer answers the game's fsync calls with an I/O error; with "when=2+2" only every second, the folder's.
-        var tracer = $"-f -qq -o /dev/null --seccomp-bpf -e trace=fsync -e inject=fsync:error=EIO{which}";
+        // The tracer answers the game's calls with an error: every fsync, or with "when=2+2" only every second, the folder's;
+        // every rename, as when the file's name and its folder lie on different disks; or the first fsync, as a signal would.
+        var tracer = $"-f -qq -o /dev/null --seccomp-bpf -e trace={fault.Split(':')[0]} -e inject={fault}";
         var traced = Start(options, ("SDL_AUDIO_DRIVER", "dummy"), tracer);
         SpinWait.SpinUntil(() => traced.HasExited || screen.CountColors() > 500, Patience);
         var game = Process.GetProcessById(int.Parse(File.ReadAllText($"/proc/{traced.Id}/task/{traced.Id}/children").Split(' ')[0]));
@@ -203,12 +206,50 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         var (exitCode, complaint) = Finish(traced);
 
         Assert.Equal(0, exitCode);
+        Assert.Equal(warning != "", complaint.Contains("[Warning]"));
         Assert.Contains(warning, complaint);
         Assert.Equal(!isReplaced, complaint.Contains("The game cannot be saved"));
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
         Assert.All(Written().Zip(before), times => Assert.Equal(isReplaced, times.First != times.Second));
         Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
         Assert.NotEmpty(SaveReader.Read<GameData>(File.ReadAllBytes(files[0])).SavedFurnitures);
+    }
+
+    [Theory]
+    [InlineData("GameData1.dat", "pipe")]
+    [InlineData("GameData1.dat", "endless device")]
+    [InlineData("GameData1.dat", "folder")]
+    [InlineData("preferences.json", "pipe")]
+    [InlineData("preferences.json", "endless device")]
+    public void Whatever_stands_at_the_name_of_a_slot_or_the_settings_is_set_aside_and_the_game_plays_and_saves(
+        string name, string obstacle)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"{obstacle.Replace(' ', '-')}-at-{name}")).FullName;
+        var path = Path.Combine(folder, name);
+        switch (obstacle)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+
+        var game = Start($"--slot 1 --size 640x360 --data-dir {folder}", ("SDL_AUDIO_DRIVER", "dummy"));
+        var isShown = SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience);
+        screen.Do("key Escape sleep 1");
+        VirtualScreen.Signal(game, "TERM");
+        var (exitCode, complaint) = Finish(game);
+
+        Assert.Equal((true, 0), (isShown, exitCode));
+        Assert.Contains("cannot be read", complaint);
+        Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
+        Assert.True(Path.Exists($"{path}.damaged"));
+        Assert.NotEmpty(SaveReader.Read<GameData>(File.ReadAllBytes(Path.Combine(folder, "GameData1.dat"))).SavedFurnitures);
     }
 
     [Fact]

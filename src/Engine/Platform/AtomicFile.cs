@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Halvecroft.Marlowick.Engine;
@@ -6,8 +5,6 @@ namespace Halvecroft.Marlowick.Engine;
 /// <summary>Replaces a file so that a failure or a crash leaves either the old content or the new, never a mixture.</summary>
 public static partial class AtomicFile
 {
-    private const int ReadOnly = 0;
-
     /// <exception cref="IOException">The new content is not safely on the disk, and the old file is as it was.</exception>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
@@ -18,10 +15,11 @@ public static partial class AtomicFile
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
                 stream.Write(content);
-                FlushToDisk(stream, path);
+                FileCalls.FlushToDisk(stream, path);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            // File.Move copies when the rename is refused, and a failure or a crash halfway leaves neither file whole.
+            FileCalls.Replace(temporary, path);
             FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         finally
@@ -61,20 +59,6 @@ public static partial class AtomicFile
         }
     }
 
-    /// <summary>On Linux, <c>FileStream.Flush(true)</c> returned normally although fsync answered with an I/O error.</summary>
-    private static void FlushToDisk(FileStream stream, string path)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            stream.Flush(flushToDisk: true);
-            return;
-        }
-
-        stream.Flush();
-        if (Sync((int)stream.SafeFileHandle.DangerousGetHandle()) != 0)
-            throw new IOException($"The disk did not take the new {path}: {Marshal.GetLastPInvokeErrorMessage()}");
-    }
-
     /// <summary>
     /// The rename lives in the folder, and a power cut can undo it until the folder is on the disk as well. The file has
     /// been replaced by then, so a failure here is no failure of the write.
@@ -87,28 +71,16 @@ public static partial class AtomicFile
 
         try
         {
-            var handle = Open(folder, ReadOnly);
-            if (handle < 0 || Sync(handle) != 0)
-                Log.Warning($"The folder {folder} cannot be flushed to the disk: {Marshal.GetLastPInvokeErrorMessage()}");
-            if (handle >= 0)
-                _ = Close(handle);
+            using var handle = FileCalls.OpenToRead(folder) ?? throw new IOException($"{folder} is gone.");
+            FileCalls.FlushToDisk(handle, folder);
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        catch (Exception e) when (e is IOException or DllNotFoundException or EntryPointNotFoundException)
         {
-            Log.Warning($"The folder {folder} cannot be flushed to the disk on this system: {e.Message}");
+            Log.Warning($"A power cut may undo the save in {folder}: {e.Message}");
         }
     }
 
     /// <summary>What <see cref="Write"/> names its unfinished file: the name it replaces, a process id and ".tmp".</summary>
     [GeneratedRegex(@"\.[0-9]+\.tmp$")]
     private static partial Regex UnfinishedName();
-
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Sync(int handle);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int handle);
 }

@@ -7,6 +7,9 @@ namespace Halvecroft.Marlowick.Engine;
 /// <summary>Whole numbers, floats and texts by key, kept from one run to the next.</summary>
 public sealed class Preferences
 {
+    /// <summary>Far more than all that the game stores here. A longer file is not ours, and is not read into memory.</summary>
+    private const int LongestFile = 1 << 20;
+
     private readonly string path;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     private bool hasChanged;
@@ -15,20 +18,21 @@ public sealed class Preferences
     public Preferences(string path)
     {
         this.path = path;
-        if (!Path.Exists(path))
-            return;
-
         try
         {
+            if (RegularFile.Read(path, LongestFile) is not { } read)
+                return;
+
             // Some text editors begin a file with the mark, which the parser takes for text out of place.
-            var content = File.ReadAllBytes(path).AsMemory();
+            var content = read.AsMemory();
             if (content.Span.StartsWith(Encoding.UTF8.Preamble))
                 content = content[Encoding.UTF8.Preamble.Length..];
             using var document = JsonDocument.Parse(content);
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.GetString() ?? "";
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException
+            or InvalidDataException)
         {
             values.Clear();
             Log.Warning($"The preferences in {path} cannot be read: they are set aside, and the defaults are used.");
@@ -57,19 +61,24 @@ public sealed class Preferences
 
     public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public void Save()
+    /// <summary>Whether all that was set is now on the disk.</summary>
+    public bool Save()
     {
-        if (!hasChanged || (holdsDamagedFile && !TrySetDamagedFileAside()))
-            return;
+        if (!hasChanged)
+            return true;
+        if (holdsDamagedFile && !TrySetDamagedFileAside())
+            return false;
 
         try
         {
             AtomicFile.Write(path, Encode());
             hasChanged = false;
+            return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"The preferences cannot be written: {e.Message}");
+            return false;
         }
     }
 
@@ -88,8 +97,13 @@ public sealed class Preferences
         return !holdsDamagedFile;
     }
 
+    /// <exception cref="InvalidDataException">The file would be too long for the next start to read it.</exception>
     private byte[] Encode()
     {
+        // Each character takes a byte at least. This also spares the writer a text too long for it, which it throws at.
+        if (values.Sum(entry => (long)entry.Key.Length + entry.Value.Length) > LongestFile)
+            throw TooLong();
+
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
@@ -99,6 +113,8 @@ public sealed class Preferences
             writer.WriteEndObject();
         }
 
-        return buffer.ToArray();
+        return buffer.Length <= LongestFile ? buffer.ToArray() : throw TooLong();
     }
+
+    private static InvalidDataException TooLong() => new($"The file would be longer than the {LongestFile} bytes that a start reads.");
 }

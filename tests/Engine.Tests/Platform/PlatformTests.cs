@@ -60,6 +60,29 @@ public sealed class PlatformTests : TestHost
         Assert.Single(Logged);
     }
 
+    [Fact]
+    public void Preferences_far_longer_than_the_game_writes_are_not_read_but_kept_beside()
+    {
+        var content = $"{{\"Slot\": \"3\", \"Note\": \"{new string('x', 2 << 20)}\"}}";
+        File.WriteAllText(PreferencesFile, content);
+
+        Assert.Equal(1, new Preferences(PreferencesFile).GetInt("Slot", 1));
+        Assert.Equal(LogLevel.Warning, Assert.Single(Logged).Level);
+        Assert.Equal(content, File.ReadAllText(PreferencesFile + ".damaged"));
+    }
+
+    [Fact]
+    public void Preferences_too_long_to_be_read_again_are_not_written_and_the_file_is_kept()
+    {
+        Host.Preferences.SetInt("Slot", 3);
+        Assert.True(Host.Preferences.Save());
+
+        Host.Preferences.SetString("Note", new string('x', 2 << 20));
+        Assert.False(Host.Preferences.Save());
+        Assert.Equal(LogLevel.Warning, Assert.Single(Logged).Level);
+        Assert.Equal(3, new Preferences(PreferencesFile).GetInt("Slot"));
+    }
+
     [Theory]
     [InlineData("https://example.org/page", true)]
     [InlineData("", false)]

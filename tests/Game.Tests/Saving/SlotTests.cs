@@ -103,4 +103,28 @@ public sealed class SlotTests : ShopFixture
         Assert.DoesNotContain("The game could not be saved.", Pilot.Read());
         Assert.Equal(5, SaveSystem.LoadData<GameData>("GameData1")!.PlayerMoney);
     }
+
+    [Fact]
+    public void Settings_that_cannot_be_written_make_a_failed_save_though_the_slot_is_written()
+    {
+        const string Reason = "Your settings cannot be written. The disk may be full or locked.";
+        var settingsPath = Path.Combine(Run.DataFolder, Host.PreferencesFileName);
+        Start();
+        var obstacle = Directory.CreateDirectory($"{settingsPath}.{Environment.ProcessId}.tmp");
+        Money = 5;
+
+        Pilot.Press(Key.Escape);
+        Pilot.Tap("Settings");
+        Pilot.Tap(Find<PauseMenu>().settingsWindow.interactMessageToggle);
+        Pilot.Tap(Vector2.One);
+        Pilot.Tap("Save game");
+        Assert.Contains(Reason, Pilot.Read());
+        Assert.Equal(0, Find<PauseMenu>().saveMessage.Color.A);
+        Assert.Equal(5, SaveSystem.LoadData<GameData>("GameData1")!.PlayerMoney);
+
+        obstacle.Delete();
+        Pilot.Tap("Save game");
+        Assert.DoesNotContain(Reason, Pilot.Read());
+        Assert.Equal(0, new Preferences(settingsPath).GetInt(SettingsWindow.DisplayInteractMessage, 1));
+    }
 }

@@ -23,7 +23,8 @@ public sealed partial class DataManager
         var outcome = TryWriteSlot();
 
         // Otherwise what the player set would reach the disk only at a clean quit, and a power cut would take it back.
-        Preferences.Save();
+        if (!Preferences.Save() && outcome == SaveOutcome.Saved)
+            outcome = SaveOutcome.PreferencesNotWritten;
         OnSaveFinished?.Invoke(outcome);
     }
 

@@ -1,6 +1,8 @@
 namespace Halvecroft.Marlowick;
 
-/// <summary>How a save ended; all but the first leave the slot's file as it was.</summary>
+/// <summary>
+/// How a save ended; all but <see cref="Saved"/> and <see cref="PreferencesNotWritten"/> leave the slot's file as it was.
+/// </summary>
 public enum SaveOutcome
 {
     Saved,
@@ -9,4 +11,6 @@ public enum SaveOutcome
     OriginalNotKept,
     /// <summary>The file that could not be read could not be moved out of the way.</summary>
     DamagedFileNotSetAside,
+    /// <summary>The slot was written, but the settings that go with it were not.</summary>
+    PreferencesNotWritten,
 }

@@ -11,18 +11,9 @@ public static class SaveSystem
         where T : class => AtomicFile.Write(PathOf(fileName), SaveWriter.Write(data));
 
     /// <summary>Nothing if there is no such file.</summary>
-    /// <exception cref="InvalidDataException">The file does not hold a <typeparamref name="T"/>.</exception>
+    /// <exception cref="InvalidDataException">What stands at the file's name does not hold a <typeparamref name="T"/>.</exception>
     public static T? LoadData<T>(string fileName)
-        where T : class
-    {
-        var file = new FileInfo(PathOf(fileName));
-        if (!file.Exists)
-            return null;
-        if (file.Length > LongestFile)
-            throw new InvalidDataException("The save file is too long.");
-
-        return SaveReader.Read<T>(File.ReadAllBytes(file.FullName));
-    }
+        where T : class => RegularFile.Read(PathOf(fileName), LongestFile) is { } content ? SaveReader.Read<T>(content) : null;
 
     public static void Delete(string fileName) => File.Delete(PathOf(fileName));
 
@@ -34,8 +25,8 @@ public static class SaveSystem
     {
         var path = PathOf(fileName);
         // Written as the save is, so that a power cut just after the save cannot leave the copy short.
-        if (File.Exists(path))
-            AtomicFile.Write(KeptFile.FreePathBeside(path, "original"), File.ReadAllBytes(path));
+        if (RegularFile.Read(path, LongestFile) is { } content)
+            AtomicFile.Write(KeptFile.FreePathBeside(path, "original"), content);
     }
 
     /// <summary>Whether an exception comes from the disk or from a file's content, rather than from a fault of ours.</summary>

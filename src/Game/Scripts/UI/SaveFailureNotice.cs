@@ -22,6 +22,7 @@ public sealed class SaveFailureNotice : Component
         {
             SaveOutcome.OriginalNotKept => "The repaired game's original file cannot be kept beside it, so it is left as it was.",
             SaveOutcome.DamagedFileNotSetAside => "The file that could not be read cannot be moved aside, so it is left as it was.",
+            SaveOutcome.PreferencesNotWritten => "Your settings cannot be written. The disk may be full or locked.",
             _ => "The disk may be full or locked. Your last save is unharmed.",
         };
         if (banner.IsActive)
