@@ -30,6 +30,10 @@ internal sealed class FolderLock : IDisposable
             stream.Dispose();
             throw InTheWay(path);
         }
+        catch (IOException e) when (e.HResult == HeldElsewhere)
+        {
+            throw new StartException($"The folder for saves, '{folder}', is in use by another copy of Brennavo.");
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (!CanWriteIn(folder))
@@ -39,12 +43,14 @@ internal sealed class FolderLock : IDisposable
                 return new FolderLock(null);
             }
 
-            // Only a file that this user may open can be held by another copy.
-            if (e is IOException && File.Exists(path))
-                throw new StartException($"The folder for saves, '{folder}', is in use by another copy of Brennavo.");
+            // A link that leads nowhere or to a disk that cannot be written, a socket, a folder: all stand in the way.
             throw InTheWay(path);
         }
     }
+
+    /// <summary>What the system answers when another process holds the file: EWOULDBLOCK, or a sharing violation.</summary>
+    private static int HeldElsewhere =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     private static StartException InTheWay(string path) =>
         new($"'{path}' stands where Brennavo keeps its lock on the folder for saves, and cannot be opened: move it away.");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using System.Runtime.Versioning;
 using Halvecroft.Marlowick.Playtest;
 
@@ -128,17 +129,39 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     [InlineData("link")]
     [InlineData("pipe")]
     [InlineData("unreadable")]
+    [InlineData("link-to-nowhere")]
+    [InlineData("link-to-itself")]
+    [InlineData("socket")]
+    [InlineData("link-to-a-read-only-disk")]
     public void Whatever_keeps_the_lock_from_being_taken_is_named_and_the_game_does_not_start(string obstacle)
     {
         var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"locked-by-{obstacle}")).FullName;
         var lockPath = Path.Combine(folder, "brennavo.lock");
+        var elsewhere = Directory.CreateDirectory(Path.Combine(screen.Folder, $"elsewhere-for-{obstacle}")).FullName;
+        using var readOnly = obstacle == "link-to-a-read-only-disk" ? ReadOnlyFolder.Make(elsewhere) : null;
+
+        // Closing the socket would remove it.
+        using var socket =
+            obstacle == "socket" ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified) : null;
         switch (obstacle)
         {
+            case "link-to-nowhere":
+                File.CreateSymbolicLink(lockPath, "/nonexistent/folder/brennavo.lock");
+                break;
+            case "link-to-itself":
+                File.CreateSymbolicLink(lockPath, lockPath);
+                break;
+            case "socket":
+                socket!.Bind(new UnixDomainSocketEndPoint(lockPath));
+                break;
+            case "link-to-a-read-only-disk":
+                File.CreateSymbolicLink(lockPath, Path.Combine(elsewhere, "brennavo.lock"));
+                break;
             case "folder":
                 Directory.CreateDirectory(lockPath);
                 break;
             case "link":
-                File.CreateSymbolicLink(lockPath, Directory.CreateDirectory(Path.Combine(screen.Folder, "elsewhere")).FullName);
+                File.CreateSymbolicLink(lockPath, elsewhere);
                 break;
             case "pipe":
                 Process.Start("mkfifo", [lockPath]).WaitForExit();
