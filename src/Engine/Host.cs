@@ -67,6 +67,12 @@ public sealed class Host : IDisposable
     /// <summary>Whoever drives the frames stops when this is set, and disposes of the host.</summary>
     public bool IsQuitting { get; private set; }
 
+    /// <summary>
+    /// Why the latest save failed, in a sentence for the player, or null once one succeeds. Whoever drives the frames tells
+    /// the player of a failure of the save that quitting makes, which no banner can show.
+    /// </summary>
+    public string? SaveFailure { get; set; }
+
     public void Frame(float elapsedSeconds)
     {
         Time.Advance(elapsedSeconds);

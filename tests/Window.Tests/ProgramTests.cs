@@ -13,6 +13,9 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     private const int OkX = 320;
     private const int OkY = 147;
 
+    private const string RefusedAtQuit =
+        "The game could not be saved as it closed. The disk may be full or locked. Your last save is unharmed.";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     [Theory]
@@ -110,7 +113,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_written_is_only_warned_of_and_the_game_plays()
+    public void A_data_folder_that_cannot_be_written_is_warned_of_and_the_game_plays_and_ends_saying_nothing_was_saved()
     {
         var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "read-only")).FullName;
         using var readOnly = ReadOnlyFolder.Make(folder);
@@ -119,8 +122,9 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         VirtualScreen.Signal(game, "TERM");
         var (exitCode, complaint) = Finish(game);
 
-        Assert.Equal((true, 0), (isShown, exitCode));
+        Assert.Equal((true, 1), (isShown, exitCode));
         Assert.Contains("cannot be written, so nothing will be saved", complaint);
+        Assert.EndsWith(RefusedAtQuit, complaint);
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
     }
 
@@ -225,9 +229,10 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         VirtualScreen.Signal(game, "TERM");
         var (exitCode, complaint) = Finish(traced);
 
-        Assert.Equal(0, exitCode);
+        Assert.Equal(isReplaced ? 0 : 1, exitCode);
         Assert.Contains(warning, complaint);
         Assert.Equal(!isReplaced, complaint.Contains("The game cannot be saved"));
+        Assert.Equal(!isReplaced, complaint.EndsWith(RefusedAtQuit, StringComparison.Ordinal));
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
         Assert.All(Written().Zip(before), times => Assert.Equal(isReplaced, times.First != times.Second));
         Assert.Empty(Directory.GetFiles(folder, "*.tmp"));

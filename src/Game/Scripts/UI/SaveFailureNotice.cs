@@ -24,6 +24,9 @@ public sealed class SaveFailureNotice : Component
             SaveOutcome.DamagedFileNotSetAside => "The file that could not be read cannot be moved aside, so it is left as it was.",
             _ => "The disk may be full or locked. Your last save is unharmed.",
         };
+
+        // No banner shows once the game has quit, so the program tells of the failure of the last save.
+        Host.SaveFailure = banner.IsActive ? reason.Text : null;
         if (banner.IsActive)
             Run(HideLater());
     }
