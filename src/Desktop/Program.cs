@@ -34,12 +34,10 @@ internal static class Program
     private static (string Failure, bool IsEndedBySystem)? Play(StartOptions options)
     {
         var folder = MakeDataFolder(options.DataFolder);
-        using var folderLock = FolderLock.Take(folder);
-        if (folderLock.IsHeld)
-            RemoveLeftovers(folder);
+        using var folderLock = FolderLock.Take(folder, () => RemoveLeftovers(folder));
         var endAsked = ListenForSignals();
         CultureInfo.CurrentCulture = ReadableCulture.From(CultureInfo.CurrentCulture);
-        var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser) };
+        var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser), FolderLock = folderLock };
 
         // Quitting saves the game, and by the time the window has closed the last save is done.
         var host = PlayInWindow(outside, options, endAsked);

@@ -19,10 +19,11 @@ public sealed class Host : IDisposable
         DataFolder = settings.DataFolder;
         Calendar = settings.Calendar;
         Links = settings.Links;
+        FolderLock = settings.FolderLock;
         Reminders = new LocalReminders(DataFolder, Calendar);
         Analytics = new LocalAnalytics(DataFolder, Calendar);
         Chance = new Chance(settings.Seed);
-        Preferences = new Preferences(Path.Combine(DataFolder, PreferencesFileName));
+        Preferences = new Preferences(Path.Combine(DataFolder, PreferencesFileName), FolderLock);
         Scene = new Scene(settings.Scenes);
         Resources = settings.Resources;
         Physics = new PhysicsWorld(settings.Watch);
@@ -37,6 +38,7 @@ public sealed class Host : IDisposable
     public string DataFolder { get; }
     public TimeProvider Calendar { get; }
     public Links Links { get; }
+    public IFolderLock FolderLock { get; }
     public Chance Chance { get; }
     public Preferences Preferences { get; }
     public Resources Resources { get; }

@@ -129,6 +129,41 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_that_started_on_a_folder_it_could_not_write_saves_there_only_once_it_holds_the_lock(bool isHeldElsewhere)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"writable-later-{isHeldElsewhere}")).FullName;
+        var slotFile = Path.Combine(folder, "GameData1.dat");
+        var empty = screen.WindowAt(OkX, OkY);
+        Process game;
+        using (ReadOnlyFolder.Make(folder))
+        {
+            game = Start($"--slot 1 --size 640x360 --data-dir {folder}", ("SDL_AUDIO_DRIVER", "dummy"));
+            Assert.True(SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience));
+        }
+
+        // Held as a copy started on the folder once it could be written would hold it.
+        var lockPath = Path.Combine(folder, "brennavo.lock");
+        using var otherCopy =
+            isHeldElsewhere ? new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None) : null;
+
+        // Pausing saves, and so does closing the window as the player would.
+        var window = screen.WindowAt(OkX, OkY);
+        screen.Do("key Escape");
+        var isSaved = SpinWait.SpinUntil(() => File.Exists(slotFile), TimeSpan.FromSeconds(isHeldElsewhere ? 3 : 60));
+        screen.Close(window);
+        var (exitCode, complaint, isToldInBox) = ClickOkUntilEnd(game, empty, window);
+
+        Assert.Equal((!isHeldElsewhere, isHeldElsewhere ? 1 : 0, isHeldElsewhere), (isSaved, exitCode, isToldInBox));
+        Assert.Equal(!isHeldElsewhere, File.Exists(Path.Combine(folder, "preferences.json")));
+        Assert.Equal(isHeldElsewhere, complaint.EndsWith(
+            "as it closed. Another copy of Brennavo is playing in the same folder. Your last save is unharmed.",
+            StringComparison.Ordinal));
+        Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
+    }
+
+    [Theory]
     [InlineData("folder")]
     [InlineData("link")]
     [InlineData("pipe")]
@@ -321,14 +356,26 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     private (int ExitCode, string Complaint) StartAndClickOk(string options, (string Name, string Value)? variable = null)
     {
         var beneath = screen.WindowAt(OkX, OkY);
-        var game = Start(options, variable);
+        var (exitCode, complaint, _) = ClickOkUntilEnd(Start(options, variable), beneath);
+        return (exitCode, complaint);
+    }
+
+    /// <summary>Clicks OK on any box in which the game tells the player something, until it ends.</summary>
+    /// <param name="others">The windows that are not such a box, as <see cref="VirtualScreen.WindowAt"/> names them.</param>
+    private (int ExitCode, string Complaint, bool IsToldInBox) ClickOkUntilEnd(Process game, params string[] others)
+    {
+        var isToldInBox = false;
         for (var watch = Stopwatch.StartNew(); !game.HasExited && watch.Elapsed < Patience; Thread.Sleep(100))
         {
-            if (screen.WindowAt(OkX, OkY) != beneath)
+            if (!others.Contains(screen.WindowAt(OkX, OkY)))
+            {
                 screen.Do("click 1");
+                isToldInBox = true;
+            }
         }
 
-        return Finish(game);
+        var (exitCode, complaint) = Finish(game);
+        return (exitCode, complaint, isToldInBox);
     }
 
     /// <summary>Starts the game, or a tracer with these options that starts it.</summary>

@@ -8,13 +8,16 @@ namespace Halvecroft.Marlowick.Engine;
 public sealed class Preferences
 {
     private readonly string path;
+    private readonly IFolderLock folderLock;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     private bool hasChanged;
     private bool holdsDamagedFile;
 
-    public Preferences(string path)
+    /// <param name="folderLock">What keeps other copies of the game from writing the file; by default, nothing.</param>
+    public Preferences(string path, IFolderLock? folderLock = null)
     {
         this.path = path;
+        this.folderLock = folderLock ?? new UnsharedFolder();
         if (!Path.Exists(path))
             return;
 
@@ -59,7 +62,7 @@ public sealed class Preferences
 
     public void Save()
     {
-        if (!hasChanged || (holdsDamagedFile && !TrySetDamagedFileAside()))
+        if (!hasChanged || folderLock.TryHold() != FolderHold.Held || (holdsDamagedFile && !TrySetDamagedFileAside()))
             return;
 
         try

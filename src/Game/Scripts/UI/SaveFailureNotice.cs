@@ -20,6 +20,7 @@ public sealed class SaveFailureNotice : Component
         banner.IsActive = outcome != SaveOutcome.Saved;
         reason.Text = outcome switch
         {
+            SaveOutcome.FolderInUse => "Another copy of Brennavo is playing in the same folder. Your last save is unharmed.",
             SaveOutcome.OriginalNotKept => "The repaired game's original file cannot be kept beside it, so it is left as it was.",
             SaveOutcome.DamagedFileNotSetAside => "The file that could not be read cannot be moved aside, so it is left as it was.",
             _ => "The disk may be full or locked. Your last save is unharmed.",
