@@ -69,6 +69,9 @@ public sealed class Host : IDisposable
     /// <summary>Whoever drives the frames stops when this is set, and disposes of the host.</summary>
     public bool IsQuitting { get; private set; }
 
+    /// <summary>Whether the player is in the game's window rather than another.</summary>
+    public bool HasFocus { get; private set; } = true;
+
     /// <summary>
     /// Why the latest save failed, in a sentence for the player, or null once one succeeds. Whoever drives the frames tells
     /// the player of a failure of the save that quitting makes, which no banner can show.
@@ -105,9 +108,12 @@ public sealed class Host : IDisposable
 
     public void LoseFocus()
     {
+        HasFocus = false;
         Input.ReleaseAll();
         Scene.Announce(LifeStep.FocusLost);
     }
+
+    public void GainFocus() => HasFocus = true;
 
     /// <summary>The window was minimised. No frames pass then, so a loop that is sounding would never end.</summary>
     public void Pause()

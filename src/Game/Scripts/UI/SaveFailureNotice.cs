@@ -34,7 +34,9 @@ public sealed class SaveFailureNotice : Component
 
     private IEnumerable<Wait> HideLater()
     {
-        yield return Wait.RealSeconds(ShownSeconds);
+        // Leaving the window saves, so a failure is often shown while the player is in another: it waits for their return.
+        for (var shown = 0f; shown < ShownSeconds; shown += Host.HasFocus ? Time.RealDelta : 0)
+            yield return Wait.NextFrame;
         banner.IsActive = false;
     }
 }
