@@ -59,20 +59,12 @@ internal sealed class FolderLock : IFolderLock, IDisposable
     {
         var inTheWay =
             $"'{path}' stands where Brennavo keeps its lock on the folder for saves, and cannot be opened: move it away.";
+        FileStream stream;
         try
         {
             // Opened only to be held, so a second copy that finds it held has written nothing. For writing as well, because
             // on Linux a pipe at the name that is opened for reading alone waits for a writer, where this opens it at once.
-            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            if (!stream.CanSeek)
-            {
-                stream.Dispose();
-                return (FolderHold.Obstructed, inTheWay);
-            }
-
-            file = stream;
-            taken();
-            return (FolderHold.Held, "");
+            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException e) when (e.HResult == HeldElsewhere)
         {
@@ -85,6 +77,16 @@ internal sealed class FolderLock : IFolderLock, IDisposable
             return CanWriteIn(folder) ? (FolderHold.Obstructed, inTheWay) : (FolderHold.Unwritable,
                 $"The folder for saves, '{folder}', cannot be written, so nothing will be saved: {e.Message}");
         }
+
+        if (!stream.CanSeek)
+        {
+            stream.Dispose();
+            return (FolderHold.Obstructed, inTheWay);
+        }
+
+        file = stream;
+        taken();
+        return (FolderHold.Held, "");
     }
 
     /// <summary>Once for each reason, since every save asks again.</summary>
