@@ -10,33 +10,43 @@ namespace Halvecroft.Marlowick.Desktop;
 internal static class Program
 {
     private const int CannotStart = 1;
+    private const int NotSaved = 1;
 
     private static int Main(string[] arguments) => StartOptions.Parse(arguments, options =>
     {
         Log.Written += entry => Console.Error.WriteLine(entry);
         try
         {
-            Play(options);
-            return 0;
+            if (Play(options) is not var (failure, isEndedBySystem))
+                return 0;
+
+            Tell($"The game could not be saved as it closed. {failure}", inBox: !isEndedBySystem);
+            return NotSaved;
         }
         catch (StartException failure)
         {
-            Console.Error.WriteLine(failure.Message);
-            ShowInBox(failure.Message);
+            Tell(failure.Message, inBox: true);
             return CannotStart;
         }
     });
 
-    private static void Play(StartOptions options)
+    /// <summary>Plays until the player or the system ends the game; then, if its last save failed, why.</summary>
+    private static (string Failure, bool IsEndedBySystem)? Play(StartOptions options)
     {
         var folder = MakeDataFolder(options.DataFolder);
-        using var folderLock = FolderLock.Take(folder);
-        if (folderLock.IsHeld)
-            RemoveLeftovers(folder);
+        using var folderLock = FolderLock.Take(folder, () => RemoveLeftovers(folder));
         var endAsked = ListenForSignals();
         CultureInfo.CurrentCulture = ReadableCulture.From(CultureInfo.CurrentCulture);
-        var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser) };
+        var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser), FolderLock = folderLock };
 
+        // Quitting saves the game, and by the time the window has closed the last save is done.
+        var host = PlayInWindow(outside, options, endAsked);
+        return host.SaveFailure is { } failure ? (failure, endAsked.IsCancellationRequested) : null;
+    }
+
+    /// <returns>The host, which has ended.</returns>
+    private static Host PlayInWindow(HostSettings outside, StartOptions options, CancellationToken endAsked)
+    {
         // Opening the window and building the first scene take about as long as each other.
         var starting = Task.Run(() => StartGame(outside, options));
         using var window = new GameWindow(options.Size.Width, options.Size.Height, mouseIsFinger: options.Touch);
@@ -47,6 +57,7 @@ internal static class Program
         if (options.Announce)
             Console.WriteLine("The first frame is on the screen.");
         window.Run(host);
+        return host;
     }
 
     private static Host StartGame(HostSettings outside, StartOptions options)
@@ -78,9 +89,13 @@ internal static class Program
     }
 
     // Started from a menu, the game has no terminal, so the box is all that the player would see. Without a display it
-    // shows nothing.
-    private static unsafe void ShowInBox(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Brennavo", message, null);
+    // shows nothing. A game that the system ends has no player before it to click the box away.
+    private static unsafe void Tell(string message, bool inBox)
+    {
+        Console.Error.WriteLine(message);
+        if (inBox)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Brennavo", message, null);
+    }
 
     // The handlers stay for the life of the process, so that a second signal cannot cut the last save short.
     private static CancellationToken ListenForSignals()

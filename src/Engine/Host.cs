@@ -19,10 +19,11 @@ public sealed class Host : IDisposable
         DataFolder = settings.DataFolder;
         Calendar = settings.Calendar;
         Links = settings.Links;
+        FolderLock = settings.FolderLock;
         Reminders = new LocalReminders(DataFolder, Calendar);
         Analytics = new LocalAnalytics(DataFolder, Calendar);
         Chance = new Chance(settings.Seed);
-        Preferences = new Preferences(Path.Combine(DataFolder, PreferencesFileName));
+        Preferences = new Preferences(Path.Combine(DataFolder, PreferencesFileName), FolderLock);
         Scene = new Scene(settings.Scenes);
         Resources = settings.Resources;
         Physics = new PhysicsWorld(settings.Watch);
@@ -37,6 +38,7 @@ public sealed class Host : IDisposable
     public string DataFolder { get; }
     public TimeProvider Calendar { get; }
     public Links Links { get; }
+    public IFolderLock FolderLock { get; }
     public Chance Chance { get; }
     public Preferences Preferences { get; }
     public Resources Resources { get; }
@@ -66,6 +68,15 @@ public sealed class Host : IDisposable
 
     /// <summary>Whoever drives the frames stops when this is set, and disposes of the host.</summary>
     public bool IsQuitting { get; private set; }
+
+    /// <summary>Whether the player is in the game's window rather than another.</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>
+    /// Why the latest save failed, in a sentence for the player, or null once one succeeds. Whoever drives the frames tells
+    /// the player of a failure of the save that quitting makes, which no banner can show.
+    /// </summary>
+    public string? SaveFailure { get; set; }
 
     public void Frame(float elapsedSeconds)
     {
@@ -97,9 +108,12 @@ public sealed class Host : IDisposable
 
     public void LoseFocus()
     {
+        HasFocus = false;
         Input.ReleaseAll();
         Scene.Announce(LifeStep.FocusLost);
     }
+
+    public void GainFocus() => HasFocus = true;
 
     /// <summary>The window was minimised. No frames pass then, so a loop that is sounding would never end.</summary>
     public void Pause()

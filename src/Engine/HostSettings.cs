@@ -16,4 +16,7 @@ public sealed record HostSettings
     public TimeProvider Watch { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Environment.TickCount;
     public Links Links { get; init; } = new(_ => { });
+
+    /// <summary>Asked before each write in <see cref="DataFolder"/>.</summary>
+    public IFolderLock FolderLock { get; init; } = new UnsharedFolder();
 }

@@ -56,6 +56,22 @@ public sealed class GameWindowTests : IClassFixture<VirtualScreen>, IDisposable
     }
 
     [Fact]
+    public void The_host_hears_that_the_player_went_to_another_window_and_came_back()
+    {
+        var game = screen.WindowAt(100, 80).Split('=')[1];
+        bool Settles(bool hasFocus) =>
+            SpinWait.SpinUntil(() => Sum(() => 0) == 0 && host.HasFocus == hasFocus, TimeSpan.FromSeconds(10));
+
+        screen.Do($"windowfocus --sync {game}");
+        var isIn = Settles(true);
+        screen.Do("search --maxdepth 0 --name \"\" windowfocus --sync");
+        var hasLeft = Settles(false);
+        screen.Do($"windowfocus --sync {game}");
+
+        Assert.Equal((true, true, true), (isIn, hasLeft, Settles(true)));
+    }
+
+    [Fact]
     public void A_held_picture_is_drawn_the_right_way_round_and_over_a_nearer_wall()
     {
         var corner =

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using System.Runtime.Versioning;
 using Halvecroft.Marlowick.Playtest;
 
@@ -11,6 +12,9 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     // SDL stands its message box in the middle of the screen's width and a third of the way down, with OK below one line.
     private const int OkX = 320;
     private const int OkY = 147;
+
+    private const string RefusedAtQuit =
+        "The game could not be saved as it closed. The disk may be full or locked. Your last save is unharmed.";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -109,7 +113,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_written_is_only_warned_of_and_the_game_plays()
+    public void A_data_folder_that_cannot_be_written_is_warned_of_and_the_game_plays_and_ends_saying_nothing_was_saved()
     {
         var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "read-only")).FullName;
         using var readOnly = ReadOnlyFolder.Make(folder);
@@ -118,8 +122,44 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         VirtualScreen.Signal(game, "TERM");
         var (exitCode, complaint) = Finish(game);
 
-        Assert.Equal((true, 0), (isShown, exitCode));
+        Assert.Equal((true, 1), (isShown, exitCode));
         Assert.Contains("cannot be written, so nothing will be saved", complaint);
+        Assert.EndsWith(RefusedAtQuit, complaint);
+        Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_that_started_on_a_folder_it_could_not_write_saves_there_only_once_it_holds_the_lock(bool isHeldElsewhere)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"writable-later-{isHeldElsewhere}")).FullName;
+        var slotFile = Path.Combine(folder, "GameData1.dat");
+        var empty = screen.WindowAt(OkX, OkY);
+        Process game;
+        using (ReadOnlyFolder.Make(folder))
+        {
+            game = Start($"--slot 1 --size 640x360 --data-dir {folder}", ("SDL_AUDIO_DRIVER", "dummy"));
+            Assert.True(SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience));
+        }
+
+        // Held as a copy started on the folder once it could be written would hold it.
+        var lockPath = Path.Combine(folder, "brennavo.lock");
+        using var otherCopy =
+            isHeldElsewhere ? new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None) : null;
+
+        // Pausing saves, and so does closing the window as the player would.
+        var window = screen.WindowAt(OkX, OkY);
+        screen.Do("key Escape");
+        var isSaved = SpinWait.SpinUntil(() => File.Exists(slotFile), TimeSpan.FromSeconds(isHeldElsewhere ? 3 : 60));
+        screen.Close(window);
+        var (exitCode, complaint, isToldInBox) = ClickOkUntilEnd(game, empty, window);
+
+        Assert.Equal((!isHeldElsewhere, isHeldElsewhere ? 1 : 0, isHeldElsewhere), (isSaved, exitCode, isToldInBox));
+        Assert.Equal(!isHeldElsewhere, File.Exists(Path.Combine(folder, "preferences.json")));
+        Assert.Equal(isHeldElsewhere, complaint.EndsWith(
+            "as it closed. Another copy of Brennavo is playing in the same folder. Your last save is unharmed.",
+            StringComparison.Ordinal));
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
     }
 
@@ -128,17 +168,39 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     [InlineData("link")]
     [InlineData("pipe")]
     [InlineData("unreadable")]
+    [InlineData("link-to-nowhere")]
+    [InlineData("link-to-itself")]
+    [InlineData("socket")]
+    [InlineData("link-to-a-read-only-disk")]
     public void Whatever_keeps_the_lock_from_being_taken_is_named_and_the_game_does_not_start(string obstacle)
     {
         var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"locked-by-{obstacle}")).FullName;
         var lockPath = Path.Combine(folder, "brennavo.lock");
+        var elsewhere = Directory.CreateDirectory(Path.Combine(screen.Folder, $"elsewhere-for-{obstacle}")).FullName;
+        using var readOnly = obstacle == "link-to-a-read-only-disk" ? ReadOnlyFolder.Make(elsewhere) : null;
+
+        // Closing the socket would remove it.
+        using var socket =
+            obstacle == "socket" ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified) : null;
         switch (obstacle)
         {
+            case "link-to-nowhere":
+                File.CreateSymbolicLink(lockPath, "/nonexistent/folder/brennavo.lock");
+                break;
+            case "link-to-itself":
+                File.CreateSymbolicLink(lockPath, lockPath);
+                break;
+            case "socket":
+                socket!.Bind(new UnixDomainSocketEndPoint(lockPath));
+                break;
+            case "link-to-a-read-only-disk":
+                File.CreateSymbolicLink(lockPath, Path.Combine(elsewhere, "brennavo.lock"));
+                break;
             case "folder":
                 Directory.CreateDirectory(lockPath);
                 break;
             case "link":
-                File.CreateSymbolicLink(lockPath, Directory.CreateDirectory(Path.Combine(screen.Folder, "elsewhere")).FullName);
+                File.CreateSymbolicLink(lockPath, elsewhere);
                 break;
             case "pipe":
                 Process.Start("mkfifo", [lockPath]).WaitForExit();
@@ -205,10 +267,11 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         VirtualScreen.Signal(game, "TERM");
         var (exitCode, complaint) = Finish(traced);
 
-        Assert.Equal(0, exitCode);
+        Assert.Equal(isReplaced ? 0 : 1, exitCode);
         Assert.Equal(warning != "", complaint.Contains("[Warning]"));
         Assert.Contains(warning, complaint);
         Assert.Equal(!isReplaced, complaint.Contains("The game cannot be saved"));
+        Assert.Equal(!isReplaced, complaint.EndsWith(RefusedAtQuit, StringComparison.Ordinal));
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
         Assert.All(Written().Zip(before), times => Assert.Equal(isReplaced, times.First != times.Second));
         Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
@@ -334,14 +397,26 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     private (int ExitCode, string Complaint) StartAndClickOk(string options, (string Name, string Value)? variable = null)
     {
         var beneath = screen.WindowAt(OkX, OkY);
-        var game = Start(options, variable);
+        var (exitCode, complaint, _) = ClickOkUntilEnd(Start(options, variable), beneath);
+        return (exitCode, complaint);
+    }
+
+    /// <summary>Clicks OK on any box in which the game tells the player something, until it ends.</summary>
+    /// <param name="others">The windows that are not such a box, as <see cref="VirtualScreen.WindowAt"/> names them.</param>
+    private (int ExitCode, string Complaint, bool IsToldInBox) ClickOkUntilEnd(Process game, params string[] others)
+    {
+        var isToldInBox = false;
         for (var watch = Stopwatch.StartNew(); !game.HasExited && watch.Elapsed < Patience; Thread.Sleep(100))
         {
-            if (screen.WindowAt(OkX, OkY) != beneath)
+            if (!others.Contains(screen.WindowAt(OkX, OkY)))
+            {
                 screen.Do("click 1");
+                isToldInBox = true;
+            }
         }
 
-        return Finish(game);
+        var (exitCode, complaint) = Finish(game);
+        return (exitCode, complaint, isToldInBox);
     }
 
     /// <summary>Starts the game, or a tracer with these options that starts it.</summary>

@@ -104,6 +104,7 @@ internal sealed unsafe class EventPump(SDL_Window* window, bool mouseIsFinger)
 
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 hasJustLocked = isLocked;
+                host.GainFocus();
                 break;
 
             case SDL_EVENT_WINDOW_MINIMIZED:

@@ -11,13 +11,16 @@ public sealed class Preferences
     private const int LongestFile = 1 << 20;
 
     private readonly string path;
+    private readonly IFolderLock folderLock;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     private bool hasChanged;
     private bool holdsDamagedFile;
 
-    public Preferences(string path)
+    /// <param name="folderLock">What keeps other copies of the game from writing the file; by default, nothing.</param>
+    public Preferences(string path, IFolderLock? folderLock = null)
     {
         this.path = path;
+        this.folderLock = folderLock ?? new UnsharedFolder();
         try
         {
             if (RegularFile.Read(path, LongestFile) is not { } read)
@@ -66,7 +69,7 @@ public sealed class Preferences
     {
         if (!hasChanged)
             return true;
-        if (holdsDamagedFile && !TrySetDamagedFileAside())
+        if (folderLock.TryHold() != FolderHold.Held || (holdsDamagedFile && !TrySetDamagedFileAside()))
             return false;
 
         try

@@ -41,6 +41,24 @@ public sealed class SlotTests : ShopFixture
     }
 
     [Fact]
+    public void A_save_that_fails_as_the_window_loses_focus_is_shown_for_its_full_time_once_the_player_is_back()
+    {
+        Start();
+        Directory.CreateDirectory($"{SlotPath}.{Environment.ProcessId}.tmp");
+        bool IsShown() => Pilot.Read().Contains("The game could not be saved.");
+
+        Host.LoseFocus();
+        Run.Play(20);
+        var isShownAway = IsShown();
+        Host.GainFocus();
+        Run.Play(7.5f);
+        var isShownBack = IsShown();
+        Run.Play(1);
+
+        Assert.Equal((true, true, false), (isShownAway, isShownBack, IsShown()));
+    }
+
+    [Fact]
     public void Goods_under_way_are_paid_back_once_as_revenue()
     {
         Start();

@@ -53,6 +53,12 @@ public sealed partial class DataManager
         if (!IsLoaded)
             return SaveOutcome.NotWritten;
 
+        // Before anything in the folder is moved or written: a copy that started without the lock has nothing to write
+        // there until it takes it, and another copy may hold it meanwhile.
+        var hold = Host.FolderLock.TryHold();
+        if (hold != FolderHold.Held)
+            return hold == FolderHold.TakenByAnother ? SaveOutcome.FolderInUse : SaveOutcome.NotWritten;
+
         if (slotHoldsDamagedFile)
             SetDamagedFileAside();
         if (slotHoldsDamagedFile)

@@ -20,18 +20,24 @@ public sealed class SaveFailureNotice : Component
         banner.IsActive = outcome != SaveOutcome.Saved;
         reason.Text = outcome switch
         {
+            SaveOutcome.FolderInUse => "Another copy of Brennavo is playing in the same folder. Your last save is unharmed.",
             SaveOutcome.OriginalNotKept => "The repaired game's original file cannot be kept beside it, so it is left as it was.",
             SaveOutcome.DamagedFileNotSetAside => "The file that could not be read cannot be moved aside, so it is left as it was.",
             SaveOutcome.PreferencesNotWritten => "Your settings cannot be written. The disk may be full or locked.",
             _ => "The disk may be full or locked. Your last save is unharmed.",
         };
+
+        // No banner shows once the game has quit, so the program tells of the failure of the last save.
+        Host.SaveFailure = banner.IsActive ? reason.Text : null;
         if (banner.IsActive)
             Run(HideLater());
     }
 
     private IEnumerable<Wait> HideLater()
     {
-        yield return Wait.RealSeconds(ShownSeconds);
+        // Leaving the window saves, so a failure is often shown while the player is in another: it waits for their return.
+        for (var shown = 0f; shown < ShownSeconds; shown += Host.HasFocus ? Time.RealDelta : 0)
+            yield return Wait.NextFrame;
         banner.IsActive = false;
     }
 }
