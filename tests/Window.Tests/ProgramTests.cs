@@ -163,6 +163,44 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
     }
 
+    // Both played on the folder without the lock, since it could not be written when they started; once it can, the one
+    // that quits first takes the lock, saves and lets go, and the other would then replace that save with its own.
+    [Fact]
+    public void A_copy_that_played_without_the_lock_replaces_no_save_that_another_copy_made_meanwhile()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, "two-without-the-lock")).FullName;
+        var slotFile = Path.Combine(folder, "GameData1.dat");
+        Process first, second;
+        using (ReadOnlyFolder.Make(folder))
+        {
+            // Each in the shop, the first out of the way while the second is shown.
+            Process Shown()
+            {
+                var game = Start($"--slot 1 --size 640x360 --data-dir {folder}", ("SDL_AUDIO_DRIVER", "dummy"));
+                Assert.True(SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience));
+                return game;
+            }
+
+            first = Shown();
+            screen.Do($"windowunmap {screen.WindowAt(OkX, OkY).Split('=')[1]}");
+            Assert.True(SpinWait.SpinUntil(() => screen.CountColors() < 500, Patience));
+            second = Shown();
+        }
+
+        VirtualScreen.Signal(first, "TERM");
+        var (firstExitCode, firstComplaint) = Finish(first);
+        Assert.True(firstExitCode == 0, firstComplaint);
+        var saved = File.ReadAllBytes(slotFile);
+        VirtualScreen.Signal(second, "TERM");
+        var (exitCode, complaint) = Finish(second);
+
+        Assert.True(exitCode == 1, complaint);
+        Assert.Equal(saved, File.ReadAllBytes(slotFile));
+        Assert.EndsWith(
+            "as it closed. Another copy of Brennavo has saved this game since it was loaded here. Its save is kept.", complaint);
+        Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
+    }
+
     [Theory]
     [InlineData("folder")]
     [InlineData("link")]
@@ -254,7 +292,8 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         var first = Start(options, ("SDL_AUDIO_DRIVER", "dummy"));
         SpinWait.SpinUntil(() => first.HasExited || screen.CountColors() > 500, Patience);
         VirtualScreen.Signal(first, "TERM");
-        Assert.Equal(0, Finish(first).ExitCode);
+        var (firstExitCode, firstComplaint) = Finish(first);
+        Assert.True(firstExitCode == 0, firstComplaint);
         var before = Written();
 
         // The tracer answers the game's calls with an error: every fsync, or with "when=2+2" only every second, the folder's;

@@ -23,6 +23,12 @@ public sealed partial class DataManager
     /// <summary>The file loaded only once it was mended, and the first save must not cost the original.</summary>
     private bool slotHoldsMendedFile;
     private bool wasSlotDamaged;
+
+    /// <summary>
+    /// The slot as this copy found it while another could have written it, which a save must not replace unseen: the
+    /// folder's lock was not to be had, as where the folder could not be written at the start.
+    /// </summary>
+    private (long Length, DateTime Written)? slotAsFoundUnheld;
     private bool wasSlotMended;
 
     protected override void OnFirstFrame()
@@ -79,6 +85,10 @@ public sealed partial class DataManager
 
     private GameData? ReadSlot()
     {
+        var isHeld = Host.FolderLock.TryHold() == FolderHold.Held;
+        if (!isHeld)
+            slotAsFoundUnheld = SaveSystem.StampOf(SaveSlot.FileName(SaveSlot.Current));
+
         try
         {
             return SaveSystem.LoadData<GameData>(SaveSlot.FileName(SaveSlot.Current));
@@ -87,7 +97,10 @@ public sealed partial class DataManager
         {
             Log.Warning($"Slot {SaveSlot.Current} cannot be read: {failure.Message}");
             wasSlotDamaged = slotHoldsDamagedFile = true;
-            SetDamagedFileAside();
+
+            // Only the copy that holds the folder moves what is in it; this one does so before it first saves.
+            if (isHeld)
+                SetDamagedFileAside();
             return null;
         }
     }

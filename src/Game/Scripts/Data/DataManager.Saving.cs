@@ -59,6 +59,10 @@ public sealed partial class DataManager
         if (hold != FolderHold.Held)
             return hold == FolderHold.TakenByAnother ? SaveOutcome.FolderInUse : SaveOutcome.NotWritten;
 
+        // Then another copy that took the lock first saved this game, and quit.
+        if (slotAsFoundUnheld is { } found && SaveSystem.StampOf(SaveSlot.FileName(SaveSlot.Current)) != found)
+            return SaveOutcome.SavedByAnother;
+
         if (slotHoldsDamagedFile)
             SetDamagedFileAside();
         if (slotHoldsDamagedFile)
@@ -71,6 +75,9 @@ public sealed partial class DataManager
         try
         {
             SaveSystem.SaveData(Data, SaveSlot.FileName(SaveSlot.Current));
+
+            // No other copy can write the slot while this one holds the lock, and it holds it to the end.
+            slotAsFoundUnheld = null;
             return SaveOutcome.Saved;
         }
         catch (Exception failure) when (SaveSystem.IsFileFailure(failure))

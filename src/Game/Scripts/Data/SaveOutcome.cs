@@ -9,6 +9,8 @@ public enum SaveOutcome
     NotWritten,
     /// <summary>Another copy of the game holds the data folder, which this one could not take when it started.</summary>
     FolderInUse,
+    /// <summary>Another copy saved the game after this one loaded it, while neither could take the lock.</summary>
+    SavedByAnother,
     /// <summary>The file that loaded only once it was mended could not first be copied beside itself.</summary>
     OriginalNotKept,
     /// <summary>The file that could not be read could not be moved out of the way.</summary>

@@ -17,6 +17,13 @@ public static class SaveSystem
 
     public static void Delete(string fileName) => File.Delete(PathOf(fileName));
 
+    /// <summary>What tells one version of the file from the next; the default where there is none.</summary>
+    public static (long Length, DateTime Written) StampOf(string fileName)
+    {
+        var file = new FileInfo(PathOf(fileName));
+        return file.Exists ? (file.Length, file.LastWriteTimeUtc) : default;
+    }
+
     /// <summary>Moves a file that cannot be read to a free name, where no save will replace it.</summary>
     public static void SetAside(string fileName) => KeptFile.SetAside(PathOf(fileName));
 
