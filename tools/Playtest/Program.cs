@@ -34,9 +34,20 @@ internal static class Program
 
     private static Command BenchCommand()
     {
-        Command command = new("bench", "The speed figures, one to a line; needs a display and a release build");
+        Option<bool> crowdedFirst = new(Benchmark.CrowdedFirstOption)
+        {
+            Description = "Only the first crowded load, which the bench times in a process of its own",
+            Hidden = true,
+        };
+        Command command = new("bench", "The speed figures, one to a line; needs a display and a release build") { crowdedFirst };
         var bench = new Benchmark((key, value) => Console.WriteLine(FormattableString.Invariant($"{key} {value:0.##}")));
-        command.SetAction(_ => bench.Measure());
+        command.SetAction(given =>
+        {
+            if (given.GetValue(crowdedFirst))
+                bench.MeasureCrowdedFirst();
+            else
+                bench.Measure();
+        });
         return command;
     }
 

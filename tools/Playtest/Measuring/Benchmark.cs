@@ -1,8 +1,13 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Halvecroft.Marlowick.Playtest;
 
 /// <summary>Takes the speed figures that docs/PERFORMANCE.md records, and reports each by its key.</summary>
 public sealed class Benchmark(Action<string, double> report)
 {
+    public const string CrowdedFirstOption = "--crowded-first";
+
     private const int Updates = 1500;
     private const int WindowFrames = 120;
     private const int Repeats = 200;
@@ -14,6 +19,8 @@ public sealed class Benchmark(Action<string, double> report)
 
     public void Measure()
     {
+        InProcessOfItsOwn(CrowdedFirstOption);
+
         // Before all else, so that the first shop that the process loads is a heap.
         InRun(run => report("update_ms_worst_crowded_any", Heaps.WorstUpdate(run)));
         InRun(MeasureFullShop);
@@ -22,6 +29,27 @@ public sealed class Benchmark(Action<string, double> report)
         InRun(run => report("load_frame_ms_crowded", CrowdedFile.LoadFrame(run)));
         InRun(run => report("spread_ms_2000", Heaps.SpreadMilliseconds(run, Heaps.Most)));
         InRun(run => report("spread_ms_4000", Heaps.SpreadMilliseconds(run, 2 * Heaps.Most)));
+    }
+
+    /// <summary>The first crowded file that a process loads, after a new game, as a player who loads it meets it.</summary>
+    public void MeasureCrowdedFirst() => InRun(run =>
+    {
+        var (loadFrame, worst) = CrowdedFile.FirstLoad(run);
+        report("load_frame_ms_crowded_first", loadFrame);
+        report("update_ms_worst_crowded_first", worst);
+    });
+
+    /// <summary>Runs the bench with the option in a fresh process, so that nothing it times has been compiled before.</summary>
+    private void InProcessOfItsOwn(string option)
+    {
+        string[] arguments = [typeof(Benchmark).Assembly.Location, "bench", option];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        while (process.StandardOutput.ReadLine()?.Split(' ') is [var key, var value])
+            report(key, double.Parse(value, CultureInfo.InvariantCulture));
+
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new PlaytestException($"The bench's own process for {option} failed.");
     }
 
     private static void InRun(Action<GameRun> measure)

@@ -24,6 +24,21 @@ public static class CrowdedFile
     public static double LoadFrame(GameRun run)
     {
         using var quads = new QuadList();
+        return Load(run, quads);
+    }
+
+    /// <summary>
+    /// How long the update that loads the file takes and the slowest update after it, in milliseconds, in a process that
+    /// has played only a new game: what runs only for a crowded file then runs for the first time, as when a player loads one.
+    /// </summary>
+    public static (double LoadFrame, double WorstUpdate) FirstLoad(GameRun run)
+    {
+        using var quads = new QuadList();
+        return (Load(run, quads), SlowestUpdate(run, quads));
+    }
+
+    private static double Load(GameRun run, QuadList quads)
+    {
         run.Start(FullShop.Slot);
         run.Frame();
         run.Start(FullShop.Slot);
@@ -38,8 +53,11 @@ public static class CrowdedFile
         run.Frame();
 
         using var quads = new QuadList();
-        return Samples.Timing((int)(SecondsWatched / run.FrameSeconds), () => Heaps.Update(run, quads)).Worst;
+        return SlowestUpdate(run, quads);
     }
+
+    private static double SlowestUpdate(GameRun run, QuadList quads) =>
+        Samples.Timing((int)(SecondsWatched / run.FrameSeconds), () => Heaps.Update(run, quads)).Worst;
 
     private static void Crowd(GameData saved)
     {
