@@ -50,6 +50,7 @@ internal static class Program
         // Opening the window and building the first scene take about as long as each other.
         var starting = Task.Run(() => StartGame(outside, options));
         using var window = new GameWindow(options.Size.Width, options.Size.Height, mouseIsFinger: options.Touch);
+        window.Warm(options.Size.Width, options.Size.Height);
         using var host = starting.GetAwaiter().GetResult();
         using var speakers = SoundDevice.Open(host.Mixer);
         using var quitting = endAsked.Register(host.Quit);

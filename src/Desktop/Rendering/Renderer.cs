@@ -45,6 +45,30 @@ internal sealed class Renderer : IDisposable
         textures.Sweep();
     }
 
+    /// <summary>
+    /// A software renderer compiles each program again for the state that it is first drawn in, which held up the first
+    /// frame by a tenth of a second or more. This draws a speck with each, in each state, while the game is being built.
+    /// </summary>
+    public void Warm(int width, int height)
+    {
+        target.Begin(width, height);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthMask(true);
+        surfaces.Warm();
+        sky.Warm();
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        surfaces.Warm();
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Finish();
+    }
+
     /// <summary>The window's picture as red, green, blue and alpha bytes, bottom row first.</summary>
     public byte[] ReadPixels(int width, int height)
     {

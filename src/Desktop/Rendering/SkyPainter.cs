@@ -13,6 +13,14 @@ internal sealed class SkyPainter(GL gl)
     private readonly uint noVertices = gl.GenVertexArray();
     private float drift;
 
+    /// <summary>Draws the sky with nothing set, which leaves nothing to be seen.</summary>
+    public void Warm()
+    {
+        shader.Use();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
     public void Draw(Host host)
     {
         var (camera, daylight) = (host.Camera, host.Atmosphere.Daylight);

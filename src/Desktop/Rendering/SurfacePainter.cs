@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Halvecroft.Marlowick.Engine.Texture;
 
 namespace Halvecroft.Marlowick.Desktop;
 
@@ -15,6 +16,11 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
         [(false, true)] = new(gl, "Surface", "TEXTURED"),
         [(false, false)] = new(gl, "Surface"),
     };
+
+    // Out of sight wherever the camera is, as the view is not set.
+    private readonly Mesh speck = new([default, default, default], [0, 1, 2]);
+    private readonly Texture[] speckles =
+        [.. new[] { false, true }.Select(repeats => new Texture(1, 1, () => [0, 0, 0, 0]) { Repeats = repeats })];
 
     private readonly Vector4[] lampPlaces = new Vector4[DrawList.MostLamps];
     private readonly Vector4[] lampColors = new Vector4[DrawList.MostLamps];
@@ -61,6 +67,20 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
                 gl.Disable(EnableCap.CullFace);
             meshes.Draw(batch.Mesh, batch.Poses);
             gl.Enable(EnableCap.CullFace);
+        }
+    }
+
+    /// <summary>Draws nothing to be seen with every program, as textures come, in the state that is set.</summary>
+    public void Warm()
+    {
+        foreach (var ((_, isTextured), shader) in shaders)
+        {
+            shader.Use();
+            foreach (var speckle in isTextured ? speckles : speckles[..1])
+            {
+                textures.Paint(speckle);
+                meshes.Draw(speck, [Matrix4x4.Identity]);
+            }
         }
     }
 

@@ -10,8 +10,9 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
     private const TextureTarget Target = TextureTarget.Texture2D;
     private const float Anisotropy = 8;
 
-    // Each keeps the memory that it has painted in, and more of them gain little.
-    private const int MostPainters = 4;
+    // A new scene brings forty at once, and its first frame waits for them: twelve took a third off the four's time. Each
+    // keeps the memory that it has painted in.
+    private const int MostPainters = 12;
 
     private readonly bool sharpensSlants = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     private readonly List<Texture> unpainted = [];
@@ -37,6 +38,9 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
         foreach (var (texture, levels) in painted)
             Upload(texture, levels);
     }
+
+    /// <summary>Paints the texture at once, and binds it.</summary>
+    public void Paint(Texture texture) => Upload(texture, Mipmaps.Paint(texture));
 
     public void Bind(Texture texture) => gl.BindTexture(Target, CopyOf(texture).Handle);
 

@@ -41,6 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
         SetIcon(icon.Result);
     }
 
+    /// <summary>Readies the renderer for a first frame of this size, while the host is still being built.</summary>
+    public void Warm(int width, int height) => renderer.Warm(width, height);
+
     /// <summary>How many the latest frame took.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
