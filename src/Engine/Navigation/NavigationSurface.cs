@@ -69,6 +69,16 @@ public sealed class NavigationSurface : Component
             corners[^1] = goal;
     }
 
+    /// <summary>Whether a walk from the start, which must be free, gets to within the distance of the goal.</summary>
+    public bool Leads(Vector3 start, Vector3 goal, float within)
+    {
+        if (Version == 0)
+            Rebuild();
+
+        var (from, to) = (start.FromAbove(), goal.FromAbove());
+        return Patches.At(from) is { } first && Vector2.Distance(Patches.Nearest(to, first.Island).NearestTo(to), to) <= within;
+    }
+
     /// <summary>Where to go from a place that is blocked; null if it is free, or if nowhere is.</summary>
     internal Vector2? WayOut(Vector2 place) => Patches.At(place) is null ? ExitPatch(place, null)?.NearestTo(place) : null;
 

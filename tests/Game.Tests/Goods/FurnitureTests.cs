@@ -71,6 +71,21 @@ public sealed class FurnitureTests : ShopFixture
     }
 
     [Theory]
+    [InlineData(0, 0.6f)]
+    [InlineData(-3.9f, 3)]
+    public void A_piece_is_refused_where_it_would_shut_the_customers_off_from_a_counter(float x, float z)
+    {
+        Pilot.Use(Unit);
+        Hover(new Vector3(x, 0, z));
+        Pilot.Do(ActionType.Place);
+
+        AssertToast("<color=#FF0000FF>Customers could not get to the counters!");
+        Assert.Equal((true, PlayerState.Moving), (Unit.IsMoving, Pilot.State));
+        PutDownAt(new Vector3(1, 0, 5));
+        Assert.Equal((false, PlayerState.Free), (Unit.IsMoving, Pilot.State));
+    }
+
+    [Theory]
     [InlineData(-3, 14.5f, 0)]
     [InlineData(3, 9.5f, 0)]
     [InlineData(-19.5f, -2, 270)]

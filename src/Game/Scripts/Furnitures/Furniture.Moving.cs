@@ -37,9 +37,19 @@ public partial class Furniture
         }
 
         SetMovingState(false);
+
+        // A piece that shut the customers out would leave them queueing in the street and paying through the glass.
+        if (!StoreManager.Instance.CanReachCounters())
+        {
+            SetMovingState(true);
+            StoreManager.Instance.UpdateNavigationSurface();
+            UIManager.Instance.Message.Log("Customers could not get to the counters!", Color.Red);
+            UIManager.Instance.StopRepeating(ActionType.Place);
+            return;
+        }
+
         player?.StateManager.PopState();
         player = null;
-        StoreManager.Instance.UpdateNavigationSurface();
     }
 
     public void Rotate()

@@ -31,6 +31,14 @@ public sealed partial class StoreManager : Component
 
     public void UpdateNavigationSurface() => navigationSurface.Rebuild();
 
+    /// <summary>Whether customers can walk from the street to every counter, with the floor as it is now.</summary>
+    public bool CanReachCounters()
+    {
+        UpdateNavigationSurface();
+        return checkoutCounters.TrueForAll(counter => spawnPoints.All(
+            point => navigationSurface.Leads(point.Position, counter.Front, NavigationSurface.AgentRadius)));
+    }
+
     public bool IsWithinStore(Vector3 position) => storeBounds.Contains(position);
 
     public Vector3 GetExitPoint() => spawnPoints.Count > 0 ? Chance.Pick(spawnPoints).Position : Vector3.Zero;
