@@ -189,11 +189,11 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
 
         VirtualScreen.Signal(first, "TERM");
         var (firstExitCode, firstComplaint) = Finish(first);
-        Assert.True(firstExitCode == 0, firstComplaint);
-        var saved = File.ReadAllBytes(slotFile);
+        var saved = File.Exists(slotFile) ? File.ReadAllBytes(slotFile) : [];
         VirtualScreen.Signal(second, "TERM");
         var (exitCode, complaint) = Finish(second);
 
+        Assert.True(firstExitCode == 0, firstComplaint);
         Assert.True(exitCode == 1, complaint);
         Assert.Equal(saved, File.ReadAllBytes(slotFile));
         Assert.EndsWith(
@@ -427,7 +427,11 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         {
             var complaint = game.StandardError.ReadToEndAsync();
             if (!game.WaitForExit(Patience))
-                game.Kill();
+            {
+                game.Kill(entireProcessTree: true);
+                game.WaitForExit();
+            }
+
             return (game.ExitCode, complaint.Result.Trim());
         }
     }
