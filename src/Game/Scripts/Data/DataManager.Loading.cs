@@ -85,8 +85,7 @@ public sealed partial class DataManager
 
     private GameData? ReadSlot()
     {
-        var isHeld = Host.FolderLock.TryHold() == FolderHold.Held;
-        if (!isHeld)
+        if (Host.FolderLock.TryHold() != FolderHold.Held)
             slotAsFoundUnheld = SaveSystem.StampOf(SaveSlot.FileName(SaveSlot.Current));
 
         try
@@ -97,10 +96,7 @@ public sealed partial class DataManager
         {
             Log.Warning($"Slot {SaveSlot.Current} cannot be read: {failure.Message}");
             wasSlotDamaged = slotHoldsDamagedFile = true;
-
-            // Only the copy that holds the folder moves what is in it; this one does so before it first saves.
-            if (isHeld)
-                SetDamagedFileAside();
+            SetDamagedFileAside();
             return null;
         }
     }
