@@ -36,8 +36,9 @@ internal sealed class Renderer : IDisposable
     public void Draw(Host host)
     {
         host.DrawList.Build();
-        textures.Prepare(host.DrawList);
+        textures.BeginPainting(host.DrawList);
         widgets.Prepare(host);
+        textures.FinishPainting();
         DrawWorld(host);
         widgets.DrawScreen(host.Viewport);
         DrawCalls = host.DrawList.World.Count + host.DrawList.Held.Count + SkyPainter.DrawCalls + widgets.DrawCalls;

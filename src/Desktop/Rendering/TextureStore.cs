@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Threading.Channels;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Halvecroft.Marlowick.Engine.Texture;
@@ -16,9 +18,14 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
 
     private readonly bool sharpensSlants = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     private readonly List<Texture> unpainted = [];
+    private Task? painting;
+    private ChannelReader<(Texture Texture, List<SKBitmap> Levels)>? painted;
 
-    /// <summary>Paints those of the list's textures that are new.</summary>
-    public void Prepare(DrawList list)
+    /// <summary>
+    /// Sets painters to work on those of the list's textures that are new, and returns at once, so that the caller can
+    /// do other work meanwhile; <see cref="FinishPainting"/> takes in what they paint.
+    /// </summary>
+    public void BeginPainting(DrawList list)
     {
         unpainted.Clear();
         foreach (var pass in (ReadOnlySpan<DrawPass>)[list.World, list.Held])
@@ -30,13 +37,42 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
         if (unpainted.Count == 0)
             return;
 
-        // A new scene, or a turn of the head, brings dozens into view at once.
-        var painted = unpainted.AsParallel()
-            .WithDegreeOfParallelism(MostPainters)
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(texture => (texture, Mipmaps.Paint(texture)));
-        foreach (var (texture, levels) in painted)
-            Upload(texture, levels);
+        // A new scene, or a turn of the head, brings dozens into view at once. Handed out one at a time, the largest
+        // first, none is left to the end: one poster alone takes as long as a dozen small ones.
+        unpainted.Sort(static (a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
+        var work = Partitioner.Create(unpainted, EnumerablePartitionerOptions.NoBuffering);
+        var done = Channel.CreateUnbounded<(Texture, List<SKBitmap>)>();
+        painted = done.Reader;
+        painting = Task.Run(() =>
+        {
+            try
+            {
+                Parallel.ForEach(
+                    work, new ParallelOptions { MaxDegreeOfParallelism = MostPainters },
+                    texture => done.Writer.TryWrite((texture, Mipmaps.Paint(texture))));
+            }
+            finally
+            {
+                done.Writer.Complete();
+            }
+        });
+    }
+
+    /// <summary>Uploads each texture that <see cref="BeginPainting"/> set to be painted, as it is done.</summary>
+    public void FinishPainting()
+    {
+        if (painting is null)
+            return;
+
+        while (painted!.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
+        {
+            while (painted.TryRead(out var done))
+                Upload(done.Texture, done.Levels);
+        }
+
+        var work = painting;
+        (painting, painted) = (null, null);
+        work.GetAwaiter().GetResult();
     }
 
     /// <summary>Paints the texture at once, and binds it.</summary>
