@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Halvecroft.Marlowick.Engine;
 
 /// <summary>
@@ -8,6 +10,9 @@ public sealed class Host : IDisposable
 {
     /// <summary>The file in the data folder that holds <see cref="Preferences"/>.</summary>
     public const string PreferencesFileName = "preferences.json";
+
+    // More than the fullest file makes as it loads: its 3,000 cartons take about 55 MB.
+    private const long LoadAllowance = 96L << 20;
 
     private static Host? current;
 
@@ -83,6 +88,8 @@ public sealed class Host : IDisposable
         Time.Advance(elapsedSeconds);
         Input.BeginFrame(Time.RealDelta);
         Widgets.Step();
+        var isLoading = Scene.IsLoadDue && GCSettings.LatencyMode != GCLatencyMode.NoGCRegion
+            && GC.TryStartNoGCRegion(LoadAllowance);
         var hasLoaded = Scene.ContinueLoading();
         Scene.RunFirstFrameSteps();
         Physics.Step(Time);
@@ -100,8 +107,11 @@ public sealed class Host : IDisposable
         Scene.RemoveDestroyed();
         Mixer.Step(Time);
 
-        // All that a load made is young, and the first collection after it would have to move it all, in the middle of
-        // play. The frame of the load is long already.
+        // All that a load makes lives on, so each collection while it runs would only copy it again; and the first after
+        // it would have to move it all, in the middle of play. So it is collected once, in the frame of the load, which is
+        // long already.
+        if (isLoading && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
         if (hasLoaded)
             GC.Collect();
     }

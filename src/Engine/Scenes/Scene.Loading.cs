@@ -27,6 +27,9 @@ public sealed partial class Scene
         kept.Add(node);
     }
 
+    /// <summary>Whether the next call brings new content to life.</summary>
+    internal bool IsLoadDue => load is { AllowActivation: true };
+
     /// <summary>Returns whether new content came to life.</summary>
     internal bool ContinueLoading()
     {
