@@ -6,7 +6,11 @@ namespace Halvecroft.Marlowick.Engine;
 /// </summary>
 public sealed class Body : Component
 {
+    // Less than any move that the game makes, and more than the rounding of a pose.
+    private const float Shift = 0.001f;
+
     private Vector3 centerOffset;
+    private (long Step, Vector3 Center) stoodAtRest = (-1, default);
 
     /// <summary>Raised when the body meets something that it was not touching, with their relative speed.</summary>
     public event Action<float>? Struck;
@@ -79,12 +83,26 @@ public sealed class Body : Component
         Collider?.Body = this;
     }
 
+    /// <summary>
+    /// The body stands where it rests, as spreading puts it, so that it sleeps from the next step on rather than after
+    /// standing still for as long as any other would. A heap of thousands would otherwise keep every box awake that long.
+    /// </summary>
+    internal void StandAtRest(Vector3 center) => stoodAtRest = (Host.Physics.Simulation.StepCount, center);
+
     internal void StartFrom(in Hull hull)
     {
         centerOffset = hull.AlongAxes(hull.Center - Node.Position);
         State.Reset(hull.Center, Node.Rotation, hull.HalfSize, Mass);
-        if (IsLoose)
-            Host.Physics.Simulation.Wake(this);
+        if (!IsLoose)
+            return;
+
+        var simulation = Host.Physics.Simulation;
+        simulation.Wake(this);
+
+        // Whatever moves it elsewhere before the step puts it where it may not rest.
+        var (step, center) = stoodAtRest;
+        if (step == simulation.StepCount && Vector3.DistanceSquared(center, hull.Center) < Shift * Shift)
+            State.Settle();
     }
 
     /// <summary>Shows the body part of the way through its last step, so that it moves smoothly at any frame rate.</summary>

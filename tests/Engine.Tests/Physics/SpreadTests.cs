@@ -41,6 +41,28 @@ public sealed class SpreadTests : Yard
     }
 
     [Fact]
+    public void Boxes_stood_in_new_places_sleep_there_from_the_first_step_unless_moved_on_before_it()
+    {
+        var cartons = Enumerable.Range(0, 200).Select(_ => Carton(Vector3.Zero)).ToList();
+        Spread(cartons);
+        var moved = cartons.Where(carton => carton.Node.Position != Vector3.Zero).ToList();
+        var lifted = moved[^1];
+        lifted.Node.Position += 1.5f * Vector3.UnitY;
+        var places = moved.ToDictionary(carton => carton, carton => carton.Node.Position);
+
+        Play(2 * PhysicsWorld.StepSeconds);
+
+        Assert.All(moved.Where(carton => carton != lifted), carton =>
+        {
+            Assert.True(carton.IsAsleep);
+            Assert.Equal(places[carton], carton.Node.Position);
+        });
+        Assert.False(lifted.IsAsleep);
+        Play(2);
+        Assert.True(lifted.Node.Position.Y < places[lifted].Y - 1, $"{lifted.Node.Position}");
+    }
+
+    [Fact]
     public void Boxes_that_lie_apart_or_rest_on_each_other_stay_exactly_where_they_are()
     {
         Body[] cartons = [Carton(new(0, 0, 0)), Carton(new(0, 0.29f, 0)), Carton(new(1, 0, 0)), Carton(new(-1, 0.3f, -1))];

@@ -73,6 +73,14 @@ internal sealed class BodyState
 
     public void PutOffSleep() => stepsAtRest = 0;
 
+    /// <summary>Counts the body as having stood still long enough to sleep, where it is.</summary>
+    public void Settle()
+    {
+        Stop();
+        (restCenter, restRotation, IsStirring) = (Center, Rotation, false);
+        stepsAtRest = StepsToFallAsleep;
+    }
+
     public void BeginStep()
     {
         (previousCenter, previousRotation) = (Center, Rotation);

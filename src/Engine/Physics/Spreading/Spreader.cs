@@ -83,6 +83,7 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
         {
             box.Node.Rotation = Quaternion.Identity;
             box.Node.Position += center - box.Measure().Center;
+            box.Body?.StandAtRest(center);
         }
     }
 
