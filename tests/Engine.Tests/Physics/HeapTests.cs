@@ -30,13 +30,14 @@ public sealed class HeapTests : Yard
     }
 
     [Fact]
-    public void Cartons_made_at_once_beside_a_sleeping_one_wake_it_as_they_appear()
+    public void Cartons_made_at_once_beside_a_sleeping_one_wake_it_before_the_next_step()
     {
         var sleeping = Carton(Vector3.Zero);
         Play(2);
         Assert.True(sleeping.IsAsleep);
 
         List<Body> heap = [.. Enumerable.Range(0, 50).Select(_ => Carton(new(0.5f, 0, 0)))];
+        Play(2 * PhysicsWorld.StepSeconds);
 
         Assert.False(sleeping.IsAsleep);
         Assert.All(heap, carton => Assert.False(carton.IsAsleep));

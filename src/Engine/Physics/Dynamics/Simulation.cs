@@ -8,7 +8,11 @@ internal sealed partial class Simulation(BroadPhase broadPhase)
     // Several short steps settle a heap better than as many passes over one long step.
     private const int Substeps = 4;
 
+    // While no steps pass, as when time stands still, what moves is not left to pile up.
+    private const int MostDisturbed = 10_000;
+
     private readonly List<Body> awake = [];
+    private readonly List<(Hull Hull, int NewestId)> disturbed = [];
     private readonly List<Collider> neighbours = [];
     private readonly Queue<(Body Body, float Speed)> strikes = new();
 
@@ -25,19 +29,20 @@ internal sealed partial class Simulation(BroadPhase broadPhase)
         body.IsAwake = true;
     }
 
-    /// <summary>Wakes the loose bodies near the hull, of those whose colliders are no newer than the id.</summary>
+    /// <summary>
+    /// Wakes the loose bodies near the hull, of those whose colliders are no newer than the id, before the next step.
+    /// A heap of thousands that joins at once would otherwise search among all the colliders for each of its boxes.
+    /// </summary>
     public void WakeAround(in Hull hull, int newestId)
     {
-        FindNeighbours(hull, ContactMargin, newestId);
-        foreach (var neighbour in neighbours)
-        {
-            if (neighbour.LooseBody is { } body)
-                Wake(body);
-        }
+        disturbed.Add((hull, newestId));
+        if (disturbed.Count >= MostDisturbed)
+            WakeDisturbed();
     }
 
     public void Step(Bounds limits)
     {
+        WakeDisturbed();
         StepCount++;
         Retire();
         FindContacts();
@@ -69,6 +74,23 @@ internal sealed partial class Simulation(BroadPhase broadPhase)
             if (body.IsLoose)
                 body.PoseNode(shareOfStep);
         }
+    }
+
+    private void WakeDisturbed()
+    {
+        if (disturbed.Count >= ManyAwake)
+            broadPhase.Index();
+        foreach (var (hull, newestId) in disturbed)
+        {
+            FindNeighbours(hull, ContactMargin, newestId);
+            foreach (var neighbour in neighbours)
+            {
+                if (neighbour.LooseBody is { } body)
+                    Wake(body);
+            }
+        }
+
+        disturbed.Clear();
     }
 
     private void Retire()
