@@ -39,8 +39,9 @@ public static class CrowdedFile
 
     private static double Load(GameRun run, QuadList quads)
     {
+        // The window that loads the file has shown the game before it, as a player's would have.
         run.Start(FullShop.Slot);
-        run.Frame();
+        Heaps.Update(run, quads);
         run.Start(FullShop.Slot);
         GameRun.EditSlot(FullShop.Slot, Crowd);
         return Samples.Milliseconds(() => Heaps.Update(run, quads));
