@@ -12,7 +12,7 @@ public sealed class Host : IDisposable
     public const string PreferencesFileName = "preferences.json";
 
     // More than the fullest file makes as it loads: its 3,000 cartons take about 55 MB.
-    private const long LoadAllowance = 96L << 20;
+    private const long LoadAllowance = 64L << 20;
 
     private static Host? current;
 
