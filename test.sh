@@ -6,6 +6,9 @@ source scripts/packages.sh
 
 ensure_packages "${GRAPHICS_PACKAGES[@]}" xvfb xdotool strace
 
-dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+# The format is checked beside the build, which does not wait for it.
+dotnet format whitespace --folder --verify-no-changes --exclude artifacts &
+formatting=$!
 dotnet build -c Release
+wait "$formatting"
 dotnet test -c Release --no-build
