@@ -23,13 +23,15 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly Renderer renderer;
     private readonly EventPump events;
+    private Task<byte[]>? icon;
 
     /// <param name="mouseIsFinger">For trying the touch controls: the mouse then neither hovers nor locks.</param>
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height, bool mouseIsFinger = false)
     {
-        // The first drawing to be painted is by far the slowest, so this one goes ahead while the display is opened.
-        var icon = Task.Run(() => Artwork.Get("Shop/icon").Rasterize(IconSide).Paint());
+        // The first drawing to be painted is by far the slowest, so this one goes ahead while the display is opened, and
+        // the window takes it when it is done rather than waiting for it.
+        icon = Task.Run(() => Artwork.Get("Shop/icon").Rasterize(IconSide).Paint());
         StartVideo();
         window = SDL_CreateWindow("Brennavo", width, height, Traits);
         if (window is null || SDL_GL_CreateContext(window) is null)
@@ -38,7 +40,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         events = new EventPump(window, mouseIsFinger);
-        SetIcon(icon.Result);
     }
 
     /// <summary>Readies the renderer for a first frame of this size, while the host is still being built.</summary>
@@ -77,6 +78,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         events.Deliver(host);
         host.Frame(elapsedSeconds);
+        if (icon is { IsCompleted: true })
+        {
+            SetIcon(icon.Result);
+            icon = null;
+        }
+
         SDL_ShowWindow(window);
         events.LockCursor(host.Input.IsCursorLocked);
         renderer.Draw(host);
