@@ -48,7 +48,8 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// A software renderer compiles each program again for the state that it is first drawn in, which held up the first
-    /// frame by a tenth of a second or more. This draws a speck with each, in each state, while the game is being built.
+    /// frame by a tenth of a second or more. This draws a speck with each, in each state, while the game is being built;
+    /// and then copies the picture to the window, which is as slow the first time.
     /// </summary>
     public void Warm(int width, int height)
     {
@@ -66,7 +67,7 @@ internal sealed class Renderer : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        target.Resolve();
         gl.Finish();
     }
 

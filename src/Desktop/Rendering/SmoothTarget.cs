@@ -5,11 +5,14 @@ namespace Halvecroft.Marlowick.Desktop;
 /// <summary>The multisampled picture that the world is drawn into. The widgets smooth their own edges, and go without.</summary>
 internal sealed class SmoothTarget(GL gl)
 {
+    /// <summary>As many as the shader that resolves them takes.</summary>
     private const uint Samples = 4;
 
     private readonly uint framebuffer = gl.GenFramebuffer();
-    private readonly uint color = gl.GenRenderbuffer();
+    private readonly uint color = gl.GenTexture();
     private readonly uint depth = gl.GenRenderbuffer();
+    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly ShaderProgram resolving = new(gl, "Resolve");
     private (int Width, int Height) size;
 
     public void Begin(int width, int height)
@@ -20,24 +23,30 @@ internal sealed class SmoothTarget(GL gl)
             return;
 
         size = (width, height);
-        Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, color);
+        gl.TexImage2DMultisample(
+            TextureTarget.Texture2DMultisample, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, color, 0);
+
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
     }
 
-    /// <summary>Copies the picture to the window, which is the target from then on.</summary>
+    /// <summary>
+    /// Copies the picture to the window, which is the target from then on. A software renderer's own copy compiled its
+    /// shader afresh in every process, which took a tenth of a second; this one's it keeps.
+    /// </summary>
     public void Resolve()
     {
-        var (width, height) = size;
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-    }
-
-    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
-    {
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)size.Width, (uint)size.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        gl.Disable(EnableCap.Blend);
+        resolving.Use();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, color);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }
