@@ -47,14 +47,21 @@ internal static class Program
     /// <returns>The host, which has ended.</returns>
     private static Host PlayInWindow(HostSettings outside, StartOptions options, CancellationToken endAsked)
     {
-        // Opening the window and building the first scene take about as long as each other.
+        // Opening the window and building the first scene take about as long as each other, and so do warming the window
+        // and readying the first frame.
         var starting = Task.Run(() => StartGame(outside, options));
         using var window = new GameWindow(options.Size.Width, options.Size.Height, mouseIsFinger: options.Touch);
+        var readying = Task.Run(async () =>
+        {
+            var built = await starting;
+            window.Ready(built);
+            return built;
+        });
         window.Warm(options.Size.Width, options.Size.Height);
-        using var host = starting.GetAwaiter().GetResult();
+        using var host = readying.GetAwaiter().GetResult();
         using var speakers = SoundDevice.Open(host.Mixer);
         using var quitting = endAsked.Register(host.Quit);
-        window.Frame(host, 0);
+        window.Draw(host);
         if (options.Announce)
             Console.WriteLine("The first frame is on the screen.");
         window.Run(host);

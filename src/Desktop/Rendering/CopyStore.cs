@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Halvecroft.Marlowick.Desktop;
@@ -36,6 +37,9 @@ internal abstract class CopyStore<TSource, TCopy>
         copies.Add((new WeakReference(source), copy));
         return copy;
     }
+
+    /// <summary>Makes no copy, and so no graphics calls: any thread may ask while the copies are made on another.</summary>
+    protected bool TryGetCopy(TSource source, [MaybeNullWhen(false)] out TCopy copy) => bySource.TryGetValue(source, out copy);
 
     protected abstract TCopy Create(TSource source);
 

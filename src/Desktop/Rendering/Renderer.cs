@@ -47,6 +47,17 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
+    /// Does the work of the host's next frame that needs no graphics calls, on the calling thread: the first frame's is
+    /// done while the window is made, which leaves its drawing little but to upload. Nothing else may draw meanwhile.
+    /// </summary>
+    public void Ready(Host host)
+    {
+        host.DrawList.Build();
+        textures.BeginPainting(host.DrawList);
+        widgets.Ready(host);
+    }
+
+    /// <summary>
     /// A software renderer compiles each program again for the state that it is first drawn in, which held up the first
     /// frame by a tenth of a second or more. This draws a speck with each, in each state, while the game is being built;
     /// and then copies the picture to the window, which is as slow the first time.

@@ -18,12 +18,15 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
 
     private readonly bool sharpensSlants = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     private readonly List<Texture> unpainted = [];
-    private Task? painting;
-    private ChannelReader<(Texture Texture, List<SKBitmap> Levels)>? painted;
+    private readonly HashSet<Texture> inPainting = [];
+    private readonly List<Task> painters = [];
+    private readonly Channel<(Texture Texture, List<SKBitmap> Levels)> painted =
+        Channel.CreateUnbounded<(Texture, List<SKBitmap>)>();
 
     /// <summary>
-    /// Sets painters to work on those of the list's textures that are new, and returns at once, so that the caller can
-    /// do other work meanwhile; <see cref="FinishPainting"/> takes in what they paint.
+    /// Sets painters to work on those of the list's textures that are neither painted nor being painted, and returns at
+    /// once, so that the caller can do other work meanwhile; <see cref="FinishPainting"/> takes in what they paint. This
+    /// makes no graphics calls, so the first frame's can be begun on another thread while the window is being made.
     /// </summary>
     public void BeginPainting(DrawList list)
     {
@@ -40,39 +43,32 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
         // A new scene, or a turn of the head, brings dozens into view at once. Handed out one at a time, the largest
         // first, none is left to the end: one poster alone takes as long as a dozen small ones.
         unpainted.Sort(static (a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
-        var work = Partitioner.Create(unpainted, EnumerablePartitionerOptions.NoBuffering);
-        var done = Channel.CreateUnbounded<(Texture, List<SKBitmap>)>();
-        painted = done.Reader;
-        painting = Task.Run(() =>
-        {
-            try
-            {
-                Parallel.ForEach(
-                    work, new ParallelOptions { MaxDegreeOfParallelism = MostPainters },
-                    texture => done.Writer.TryWrite((texture, Mipmaps.Paint(texture))));
-            }
-            finally
-            {
-                done.Writer.Complete();
-            }
-        });
+        inPainting.UnionWith(unpainted);
+        var work = Partitioner.Create(unpainted.ToArray(), EnumerablePartitionerOptions.NoBuffering);
+        painters.Add(Task.Run(() => Parallel.ForEach(
+            work, new ParallelOptions { MaxDegreeOfParallelism = MostPainters },
+            texture => painted.Writer.TryWrite((texture, Mipmaps.Paint(texture))))));
     }
 
     /// <summary>Uploads each texture that <see cref="BeginPainting"/> set to be painted, as it is done.</summary>
     public void FinishPainting()
     {
-        if (painting is null)
-            return;
-
-        while (painted!.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
+        while (inPainting.Count > 0)
         {
-            while (painted.TryRead(out var done))
+            if (painted.Reader.TryRead(out var done))
+            {
                 Upload(done.Texture, done.Levels);
+                inPainting.Remove(done.Texture);
+                continue;
+            }
+
+            // A painter's fault ends the frame, rather than leaving it to wait for what will never come.
+            painters.RemoveAll(static painter => painter.IsCompletedSuccessfully);
+            painters.Find(static painter => painter.IsCompleted)?.GetAwaiter().GetResult();
+            Task.WaitAny([painted.Reader.WaitToReadAsync().AsTask(), .. painters]);
         }
 
-        var work = painting;
-        (painting, painted) = (null, null);
-        work.GetAwaiter().GetResult();
+        painters.Clear();
     }
 
     /// <summary>Paints the texture at once, and binds it.</summary>
@@ -99,7 +95,8 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
     {
         foreach (var batch in batches)
         {
-            if (batch.Material.Texture is { } texture && !CopyOf(texture).IsPainted && !unpainted.Contains(texture))
+            if (batch.Material.Texture is { } texture && !(TryGetCopy(texture, out var copy) && copy.IsPainted)
+                && !inPainting.Contains(texture) && !unpainted.Contains(texture))
                 unpainted.Add(texture);
         }
     }

@@ -46,6 +46,9 @@ internal sealed unsafe class WidgetPainter : IDisposable
     /// <summary>Since <see cref="Prepare"/>.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Lays out and paints the host's widgets, without graphics calls; <see cref="Prepare"/> then has less to do.</summary>
+    public void Ready(Host host) => quads.Build(host);
+
     public void Prepare(Host host)
     {
         DrawCalls = 0;

@@ -45,6 +45,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Readies the renderer for a first frame of this size, while the host is still being built.</summary>
     public void Warm(int width, int height) => renderer.Warm(width, height);
 
+    /// <summary>
+    /// Takes the host's first step and readies what its first frame needs but the graphics card, on the calling thread,
+    /// while this one warms the window; <see cref="Draw"/> then shows it. Nothing else may use the host or the window
+    /// meanwhile.
+    /// </summary>
+    public void Ready(Host host)
+    {
+        host.Frame(0);
+        renderer.Ready(host);
+    }
+
     /// <summary>How many the latest frame took.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
@@ -78,6 +89,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         events.Deliver(host);
         host.Frame(elapsedSeconds);
+        Draw(host);
+    }
+
+    /// <summary>Shows the host as it is, without stepping it.</summary>
+    public void Draw(Host host)
+    {
         if (icon is { IsCompleted: true })
         {
             SetIcon(icon.Result);
