@@ -11,6 +11,19 @@ internal sealed class BroadPhase
     private readonly List<Collider> colliders = [];
     private readonly FloorIndex index = new();
     private (Vector4 Min, Vector4 Max)[] boxes = new (Vector4, Vector4)[256];
+    private int oldestId = int.MaxValue;
+    private bool isOldestKnown = true;
+
+    /// <summary>The smallest id of the colliders here, or <see cref="int.MaxValue"/> if there are none.</summary>
+    public int OldestId
+    {
+        get
+        {
+            if (!isOldestKnown)
+                (oldestId, isOldestKnown) = (colliders.Count == 0 ? int.MaxValue : colliders.Min(collider => collider.Id), true);
+            return oldestId;
+        }
+    }
 
     public void Add(Collider collider, in Hull hull)
     {
@@ -19,6 +32,7 @@ internal sealed class BroadPhase
 
         collider.Slot = colliders.Count;
         colliders.Add(collider);
+        oldestId = Math.Min(oldestId, collider.Id);
         Place(collider, hull);
     }
 
@@ -30,6 +44,7 @@ internal sealed class BroadPhase
         colliders.RemoveAt(last.Slot);
         last.Slot = collider.Slot;
         collider.Slot = NoSlot;
+        isOldestKnown &= collider.Id != oldestId;
         index.Forget();
     }
 

@@ -13,6 +13,7 @@ internal sealed partial class Simulation(BroadPhase broadPhase)
 
     private readonly List<Body> awake = [];
     private readonly List<(Hull Hull, int NewestId)> disturbed = [];
+    private readonly HashSet<(Hull Hull, int NewestId)> isDisturbed = [];
     private readonly List<Collider> neighbours = [];
     private readonly Queue<(Body Body, float Speed)> strikes = new();
 
@@ -31,11 +32,13 @@ internal sealed partial class Simulation(BroadPhase broadPhase)
 
     /// <summary>
     /// Wakes the loose bodies near the hull, of those whose colliders are no newer than the id, before the next step.
-    /// A heap of thousands that joins at once would otherwise search among all the colliders for each of its boxes.
+    /// A heap of thousands that joins at once would otherwise search among all the colliders for each of its boxes; and
+    /// its boxes, all in one place, are searched around once rather than once for each.
     /// </summary>
     public void WakeAround(in Hull hull, int newestId)
     {
-        disturbed.Add((hull, newestId));
+        if (isDisturbed.Add((hull, newestId)))
+            disturbed.Add((hull, newestId));
         if (disturbed.Count >= MostDisturbed)
             WakeDisturbed();
     }
@@ -78,10 +81,19 @@ internal sealed partial class Simulation(BroadPhase broadPhase)
 
     private void WakeDisturbed()
     {
-        if (disturbed.Count >= ManyAwake)
+        // Only a collider that was there before the disturbance can have been disturbed: right after a load, none was.
+        var oldest = broadPhase.OldestId;
+        var searches = 0;
+        foreach (var (_, newestId) in disturbed)
+            searches += newestId >= oldest ? 1 : 0;
+
+        if (searches >= ManyAwake)
             broadPhase.Index();
         foreach (var (hull, newestId) in disturbed)
         {
+            if (newestId < oldest)
+                continue;
+
             FindNeighbours(hull, ContactMargin, newestId);
             foreach (var neighbour in neighbours)
             {
@@ -91,6 +103,7 @@ internal sealed partial class Simulation(BroadPhase broadPhase)
         }
 
         disturbed.Clear();
+        isDisturbed.Clear();
     }
 
     private void Retire()
