@@ -3,12 +3,24 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>Puts the game together and starts it. The window, the tools and the tests all begin here.</summary>
 public static class GameSetup
 {
+    private static readonly Lazy<Task> Preparing = new(() => Task.Run(() =>
+    {
+        Artwork.WarmUp();
+        GameResources.Build(ControlMode.PC);
+    }));
+
+    /// <summary>
+    /// Builds the catalogues on a worker, once in a process, and returns at once: a start that follows finds them built.
+    /// The window calls this first of all, so that they are built while it opens the display.
+    /// </summary>
+    public static void Prepare() => _ = Preparing.Value;
+
     /// <param name="outside">The data folder, the calendar, the seed and the browser.</param>
     /// <param name="controlMode">Keyboard and mouse, or touch.</param>
     /// <param name="slot">The slot to go straight into; without one the game starts at the main menu.</param>
     public static Host Start(HostSettings outside, ControlMode controlMode, int? slot = null)
     {
-        Artwork.WarmUp();
+        Preparing.Value.GetAwaiter().GetResult();
         var resources = GameResources.Build(controlMode);
         var host = new Host(outside with { Resources = resources, Scenes = [MenuScene.Build, ShopScene.Build] });
         host.Camera.HeldLayers = LayerMask.Of(Layers.HeldObject);

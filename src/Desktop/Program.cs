@@ -12,9 +12,16 @@ internal static class Program
     private const int CannotStart = 1;
     private const int NotSaved = 1;
 
-    private static int Main(string[] arguments) => StartOptions.Parse(arguments, options =>
+    private static int Main(string[] arguments)
     {
         Log.Written += entry => Console.Error.WriteLine(entry);
+        CultureInfo.CurrentCulture = ReadableCulture.From(CultureInfo.CurrentCulture);
+        GameSetup.Prepare();
+        return StartOptions.Parse(arguments, Start);
+    }
+
+    private static int Start(StartOptions options)
+    {
         try
         {
             if (Play(options) is not var (failure, isEndedBySystem))
@@ -28,7 +35,7 @@ internal static class Program
             Tell(failure.Message, inBox: true);
             return CannotStart;
         }
-    });
+    }
 
     /// <summary>Plays until the player or the system ends the game; then, if its last save failed, why.</summary>
     private static (string Failure, bool IsEndedBySystem)? Play(StartOptions options)
@@ -36,7 +43,6 @@ internal static class Program
         var folder = MakeDataFolder(options.DataFolder);
         using var folderLock = FolderLock.Take(folder, () => RemoveLeftovers(folder));
         var endAsked = ListenForSignals();
-        CultureInfo.CurrentCulture = ReadableCulture.From(CultureInfo.CurrentCulture);
         var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser), FolderLock = folderLock };
 
         // Quitting saves the game, and by the time the window has closed the last save is done.
@@ -59,11 +65,13 @@ internal static class Program
         });
         window.Warm(options.Size.Width, options.Size.Height);
         using var host = readying.GetAwaiter().GetResult();
-        using var speakers = SoundDevice.Open(host.Mixer);
         using var quitting = endAsked.Register(host.Quit);
         window.Draw(host);
         if (options.Announce)
             Console.WriteLine("The first frame is on the screen.");
+
+        // The sound starts a moment after the picture, which is not held up while the speakers are found.
+        using var speakers = SoundDevice.Open(host.Mixer);
         window.Run(host);
         return host;
     }
