@@ -40,31 +40,31 @@ internal static class Program
     /// <summary>Plays until the player or the system ends the game; then, if its last save failed, why.</summary>
     private static (string Failure, bool IsEndedBySystem)? Play(StartOptions options)
     {
-        var folder = MakeDataFolder(options.DataFolder);
-        using var folderLock = FolderLock.Take(folder, () => RemoveLeftovers(folder));
         var endAsked = ListenForSignals();
-        var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser), FolderLock = folderLock };
 
-        // Quitting saves the game, and by the time the window has closed the last save is done.
-        var host = PlayInWindow(outside, options, endAsked);
-        return host.SaveFailure is { } failure ? (failure, endAsked.IsCancellationRequested) : null;
-    }
-
-    /// <returns>The host, which has ended.</returns>
-    private static Host PlayInWindow(HostSettings outside, StartOptions options, CancellationToken endAsked)
-    {
-        // Opening the window and building the first scene take about as long as each other, and so do warming the window
-        // and readying the first frame.
-        var starting = Task.Run(() => StartGame(outside, options));
+        // Opening the window takes about as long as taking the data folder and building the first scene, and warming the
+        // window as long as readying the first frame. A folder that cannot be had is told of when the window is warm.
+        var starting = Task.Run(() => StartGame(options));
         using var window = new GameWindow(options.Size.Width, options.Size.Height, mouseIsFinger: options.Touch);
         var readying = Task.Run(async () =>
         {
-            var built = await starting;
-            window.Ready(built);
-            return built;
+            var started = await starting;
+            window.Ready(started.Host);
+            return started;
         });
         window.Warm(options.Size.Width, options.Size.Height);
-        using var host = readying.GetAwaiter().GetResult();
+        window.AwaitReady(readying);
+
+        // Quitting saves the game, and by the time the window has closed the last save is done.
+        var (folderLock, host) = readying.GetAwaiter().GetResult();
+        using (folderLock)
+        using (host)
+            PlayInWindow(window, host, options, endAsked);
+        return host.SaveFailure is { } failure ? (failure, endAsked.IsCancellationRequested) : null;
+    }
+
+    private static void PlayInWindow(GameWindow window, Host host, StartOptions options, CancellationToken endAsked)
+    {
         using var quitting = endAsked.Register(host.Quit);
         window.Draw(host);
         if (options.Announce)
@@ -73,14 +73,16 @@ internal static class Program
         // The sound starts a moment after the picture, which is not held up while the speakers are found.
         using var speakers = SoundDevice.Open(host.Mixer);
         window.Run(host);
-        return host;
     }
 
-    private static Host StartGame(HostSettings outside, StartOptions options)
+    private static (FolderLock Lock, Host Host) StartGame(StartOptions options)
     {
+        var folder = MakeDataFolder(options.DataFolder);
+        var folderLock = FolderLock.Take(folder, () => RemoveLeftovers(folder));
+        var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser), FolderLock = folderLock };
         var host = GameSetup.Start(outside, options.Touch ? ControlMode.Mobile : ControlMode.PC, options.Slot);
         host.Scene.BuildAhead();
-        return host;
+        return (folderLock, host);
     }
 
     /// <summary>What copies that died while they saved left beside the slots and the preferences.</summary>

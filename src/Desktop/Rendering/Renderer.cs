@@ -57,10 +57,13 @@ internal sealed class Renderer : IDisposable
         widgets.Ready(host);
     }
 
+    /// <summary>Uploads the textures that are painted for the next frame until another thread has readied it.</summary>
+    public void UploadUntil(Task ready) => textures.UploadUntil(ready);
+
     /// <summary>
     /// A software renderer compiles each program again for the state that it is first drawn in, which held up the first
-    /// frame by a tenth of a second or more. This draws a speck with each, in each state, while the game is being built;
-    /// and then copies the picture to the window, which is as slow the first time.
+    /// frame by a tenth of a second or more. While the game is being built, this draws a speck with each program in each
+    /// state that a frame draws it in, the copy of the picture to the window among them.
     /// </summary>
     public void Warm(int width, int height)
     {
@@ -74,11 +77,13 @@ internal sealed class Renderer : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.PolygonOffsetFill);
         surfaces.Warm();
+        widgets.Warm();
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         target.Resolve();
+        widgets.Warm();
         gl.Finish();
     }
 

@@ -19,6 +19,7 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
     private readonly bool sharpensSlants = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     private readonly List<Texture> unpainted = [];
     private readonly HashSet<Texture> inPainting = [];
+    private readonly List<Texture> uploadedEarly = [];
     private readonly List<Task> painters = [];
     private readonly Channel<(Texture Texture, List<SKBitmap> Levels)> painted =
         Channel.CreateUnbounded<(Texture, List<SKBitmap>)>();
@@ -69,6 +70,29 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
         }
 
         painters.Clear();
+    }
+
+    /// <summary>
+    /// Uploads what the painters finish until the task is done, while another thread begins painting and then does more:
+    /// the first frame's textures come in while its widgets are prepared.
+    /// </summary>
+    public void UploadUntil(Task done)
+    {
+        while (!done.IsCompleted)
+        {
+            if (painted.Reader.TryRead(out var finished))
+            {
+                Upload(finished.Texture, finished.Levels);
+                uploadedEarly.Add(finished.Texture);
+            }
+            else
+            {
+                Task.WaitAny(painted.Reader.WaitToReadAsync().AsTask(), done);
+            }
+        }
+
+        inPainting.ExceptWith(uploadedEarly);
+        uploadedEarly.Clear();
     }
 
     /// <summary>Paints the texture at once, and binds it.</summary>

@@ -9,6 +9,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+    private static readonly QuadCorner[] Speck = new QuadCorner[CornersPerQuad];
 
     /// <summary>How many floats of a <see cref="QuadCorner"/> each input of the vertex shader takes.</summary>
     private static readonly int[] InputSizes = [3, 4, 4, 4, 2];
@@ -61,6 +62,25 @@ internal sealed unsafe class WidgetPainter : IDisposable
         var count = quads.Corners.Length / CornersPerQuad;
         if (count > indexedQuads)
             Index(2 * count);
+    }
+
+    /// <summary>Draws nothing to be seen with each program, from a sheet of one pixel, in the state that is set.</summary>
+    public void Warm()
+    {
+        if (indexedQuads == 0)
+        {
+            gl.BindTexture(Target, texture);
+            gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, 1, 1, 0, PixelFormat.Rgba, PixelType.UnsignedByte, [0, 0, 0, 0]);
+            gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+            gl.BindVertexArray(layout);
+            Index(1);
+        }
+
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
+        gl.BufferData<QuadCorner>(BufferTargetARB.ArrayBuffer, Speck, BufferUsageARB.StreamDraw);
+        Draw(detailed, Matrix4x4.Identity, 0, CornersPerQuad);
+        Draw(plain, Matrix4x4.Identity, 0, CornersPerQuad);
     }
 
     /// <summary>Comes between the solid and the transparent things, so that glass in front of a label tints it.</summary>

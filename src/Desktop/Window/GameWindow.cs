@@ -56,6 +56,9 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Ready(host);
     }
 
+    /// <summary>Takes in what it can of the first frame until another thread has readied it.</summary>
+    public void AwaitReady(Task readying) => renderer.UploadUntil(readying);
+
     /// <summary>How many the latest frame took.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
