@@ -3,15 +3,20 @@ namespace Halvecroft.Marlowick.Content;
 /// <summary>Puts the game together and starts it. The window, the tools and the tests all begin here.</summary>
 public static class GameSetup
 {
-    private static readonly Lazy<Task> Preparing = new(() => Task.Run(() =>
+    private static readonly Lazy<Task> Preparing = new(() =>
     {
-        Artwork.WarmUp();
-        GameResources.Build(ControlMode.PC);
-    }));
+        Task.Run(Atlas.WarmUp);
+        return Task.Run(() =>
+        {
+            Artwork.WarmUp();
+            GameResources.Build(ControlMode.PC);
+        });
+    });
 
     /// <summary>
     /// Builds the catalogues on a worker, once in a process, and returns at once: a start that follows finds them built.
-    /// The window calls this first of all, so that they are built while it opens the display.
+    /// Beside it, another worker warms up the painting of letters. The window calls this first of all, so that both are
+    /// done while it opens the display.
     /// </summary>
     public static void Prepare() => _ = Preparing.Value;
 

@@ -9,6 +9,9 @@ public sealed class Atlas : IDisposable
     private const int Gutter = 1;
     private const int ShelfStep = 8;
     private const float ItalicSkew = -0.2f;
+    private const int WarmingSide = 512;
+    private const string WarmingLine = "Build the best computer shop in town: PLAY 0123456789$";
+    private static readonly float[] WarmingSizes = [18, 28];
 
     private readonly Dictionary<GlyphKey, Sprite> glyphs = [];
     private readonly Dictionary<(Picture, Vector2), Sprite> pictures = [];
@@ -28,6 +31,24 @@ public sealed class Atlas : IDisposable
     }
 
     public int Side => sheet.Width;
+
+    /// <summary>
+    /// Measures and paints a line in every weight into a small sheet that is thrown away, on the calling thread: the first
+    /// frame's widgets would otherwise wait about 30 ms for the code and the fonts that this makes ready.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var atlas = new Atlas(WarmingSide);
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            foreach (var character in WarmingLine)
+            {
+                Typefaces.AdvanceOf(character, weight);
+                foreach (var size in WarmingSizes)
+                    atlas.SpriteOf(new GlyphKey(character, weight, IsItalic: false, size, Phase: 0));
+            }
+        }
+    }
 
     /// <summary>Premultiplied sRGB bytes in the order red, green, blue, alpha, top row first.</summary>
     public ReadOnlySpan<byte> Pixels => sheet.GetPixelSpan();

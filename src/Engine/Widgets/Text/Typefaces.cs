@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection.PortableExecutable;
 using SkiaSharp;
@@ -14,7 +15,8 @@ internal sealed class Typefaces : ITypefaceProvider
     private const float MeasuringSize = 1024;
 
     private static readonly SKTypeface[] ByWeight = Load();
-    private static readonly Dictionary<(char, FontWeight), float> Advances = [];
+    // Letters are measured while the game is being built, and on the worker that warms up the painting of them.
+    private static readonly ConcurrentDictionary<(char, FontWeight), float> Advances = [];
 
     public static SKTypeface Of(FontWeight weight) => ByWeight[(int)weight];
 
