@@ -10,6 +10,8 @@ public sealed class GameWindowTests : IClassFixture<VirtualScreen>, IDisposable
 {
     private const int FramesToSettle = 30;
 
+    private static readonly Mesh Wall = new MeshBuilder().Box(Vector3.UnitZ, new Vector3(9, 9, 0.1f)).Build();
+
     private readonly VirtualScreen screen;
     private readonly GameWindow window;
     private readonly Host host;
@@ -88,6 +90,35 @@ public sealed class GameWindowTests : IClassFixture<VirtualScreen>, IDisposable
         Assert.True(picture.GetPixel(280, 140) is { Red: > 150, Blue: < 30 });
         Assert.True(picture.GetPixel(360, 140) is { Red: < 30, Blue: > 150 });
         Assert.True(picture.GetPixel(280, 220) is { Red: < 30, Blue: > 150 });
+    }
+
+    [Fact]
+    public void A_frame_readied_on_another_thread_is_drawn_with_the_drawings_that_were_painted_there()
+    {
+        static Picture Plain(string colour) => new(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2H0z" fill="{colour}"/></svg>""");
+        host.Scene.Add(new Node("Left").At(-0.6f, 0, 2).With(new SpriteRenderer { Picture = Plain("red") }));
+        host.Scene.Add(new Node("Right").At(0.6f, 0, 2).With(new SpriteRenderer { Picture = Plain("blue") }));
+
+        var readying = new Thread(() => window.Ready(host));
+        readying.Start();
+        readying.Join();
+        var path = Path.Combine(screen.Folder, "readied.png");
+        window.SavePicture(host, path);
+
+        using var picture = SKBitmap.Decode(path);
+        Assert.True(picture.GetPixel(224, 180) is { Red: > 200, Blue: < 30 });
+        Assert.True(picture.GetPixel(416, 180) is { Red: < 30, Blue: > 200 });
+    }
+
+    [Fact]
+    public void A_drawing_that_cannot_be_painted_fails_the_frame_rather_than_holding_it_up()
+    {
+        var spoilt = new Texture(4, 4, () => throw new InvalidDataException("A spoilt drawing."));
+        host.Scene.Add(new Node("Wall").With(new MeshRenderer(Wall, new Material { Texture = spoilt })));
+
+        var failure = Assert.IsType<AggregateException>(Record.Exception(() => window.Frame(host, 0)));
+        Assert.IsType<InvalidDataException>(Assert.Single(failure.Flatten().InnerExceptions));
     }
 
     private float Sum(Func<float> eachFrame) => Enumerable.Range(0, FramesToSettle).Sum(_ =>
