@@ -11,4 +11,15 @@ dotnet format whitespace --folder --verify-no-changes --exclude artifacts &
 formatting=$!
 dotnet build -c Release
 wait "$formatting"
-dotnet test -c Release --no-build
+
+# A process runs one game at a time, so the game's long runs play in a second one beside the rest, and tell what they
+# found once the rest has.
+long_runs=$(mktemp)
+trap 'rm -f "$long_runs"' EXIT
+dotnet test -c Release --no-build --project tests/Game.Tests --filter-trait "Length=Long" > "$long_runs" 2>&1 &
+playing=$!
+status=0
+dotnet test -c Release --no-build --filter-not-trait "Length=Long" || status=$?
+wait "$playing" || status=$?
+cat "$long_runs"
+exit "$status"

@@ -1,5 +1,6 @@
 namespace Halvecroft.Marlowick.Game.Tests;
 
+[LongRun]
 public sealed class CrowdedFloorTests : ShopFixture
 {
     private const int Cartons = 80;

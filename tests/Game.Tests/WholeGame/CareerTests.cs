@@ -1,5 +1,6 @@
 namespace Halvecroft.Marlowick.Game.Tests;
 
+[LongRun]
 public sealed class CareerTests : ShopFixture
 {
     private readonly Shopkeeper shopkeeper;
