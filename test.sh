@@ -13,10 +13,13 @@ dotnet build -c Release
 wait "$formatting"
 
 # A process runs one game at a time, so the game's long runs play in a second one beside the rest, and tell what they
-# found once the rest has.
+# found once the rest has. Like the rest, they stop at an interrupt, which a job in the background would ignore.
 long_runs=$(mktemp)
 trap 'rm -f "$long_runs"' EXIT
-dotnet test -c Release --no-build --project tests/Game.Tests --filter-trait "Length=Long" > "$long_runs" 2>&1 &
+(
+  trap - INT
+  exec dotnet test -c Release --no-build --project tests/Game.Tests --filter-trait "Length=Long" > "$long_runs" 2>&1
+) &
 playing=$!
 status=0
 dotnet test -c Release --no-build --filter-not-trait "Length=Long" || status=$?
