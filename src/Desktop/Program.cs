@@ -60,7 +60,10 @@ internal static class Program
         using (folderLock)
         using (host)
             PlayInWindow(window, host, options, endAsked);
-        return host.SaveFailure is { } failure ? (failure, endAsked.IsCancellationRequested) : null;
+        // From what the last writes answered: the game's, and the settings' that closing the host made.
+        var failure = host.SaveFailure
+            ?? (host.Preferences.HasUnsavedChanges ? SaveOutcomes.Explain(SaveOutcome.PreferencesNotWritten) : null);
+        return failure is null ? null : (failure, endAsked.IsCancellationRequested);
     }
 
     private static void PlayInWindow(GameWindow window, Host host, StartOptions options, CancellationToken endAsked)
@@ -78,7 +81,13 @@ internal static class Program
     private static (FolderLock Lock, Host Host) StartGame(StartOptions options)
     {
         var folder = MakeDataFolder(options.DataFolder);
-        var folderLock = FolderLock.Take(folder, () => RemoveLeftovers(folder));
+        var (folderLock, hold, why) = FolderLock.Take(folder, RemoveLeftovers);
+        if (hold is FolderHold.TakenByAnother or FolderHold.Obstructed)
+        {
+            folderLock.Dispose();
+            throw new StartException(why);
+        }
+
         var outside = new HostSettings { DataFolder = folder, Links = new Links(OpenInBrowser), FolderLock = folderLock };
         var host = GameSetup.Start(outside, options.Touch ? ControlMode.Mobile : ControlMode.PC, options.Slot);
         host.Scene.BuildAhead();
@@ -86,10 +95,10 @@ internal static class Program
     }
 
     /// <summary>What copies that died while they saved left beside the slots and the preferences.</summary>
-    private static void RemoveLeftovers(string folder)
+    private static void RemoveLeftovers(DataFolder folder)
     {
         var slots = Enumerable.Range(1, SaveSlot.Count).Select(slot => SaveSystem.FileOf(SaveSlot.FileName(slot)));
-        AtomicFile.RemoveLeftovers(folder, [.. slots, Host.PreferencesFileName]);
+        folder.RemoveLeftovers([.. slots, Preferences.FileName]);
     }
 
     private static string MakeDataFolder(string? chosen)
@@ -98,7 +107,7 @@ internal static class Program
             ?? throw new StartException("The folder for saves cannot be made; name another with --data-dir.");
         try
         {
-            return Directory.CreateDirectory(path).FullName;
+            return DataFolder.Make(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {

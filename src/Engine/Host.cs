@@ -8,9 +8,6 @@ namespace Halvecroft.Marlowick.Engine;
 /// </summary>
 public sealed class Host : IDisposable
 {
-    /// <summary>The file in the data folder that holds <see cref="Preferences"/>.</summary>
-    public const string PreferencesFileName = "preferences.json";
-
     // More than the fullest file makes as it loads: its 3,000 cartons take about 55 MB.
     private const long LoadAllowance = 64L << 20;
 
@@ -21,14 +18,14 @@ public sealed class Host : IDisposable
         if (current is not null)
             throw new InvalidOperationException("Another host is still running.");
 
-        DataFolder = settings.DataFolder;
         Calendar = settings.Calendar;
         Links = settings.Links;
         FolderLock = settings.FolderLock;
-        Reminders = new LocalReminders(DataFolder, Calendar);
-        Analytics = new LocalAnalytics(DataFolder, Calendar);
+        Folder = new DataFolder(settings.DataFolder, FolderLock);
+        Reminders = new LocalReminders(Folder, Calendar);
+        Analytics = new LocalAnalytics(Folder, Calendar);
         Chance = new Chance(settings.Seed);
-        Preferences = new Preferences(Path.Combine(DataFolder, PreferencesFileName), FolderLock);
+        Preferences = new Preferences(Folder);
         Scene = new Scene(settings.Scenes);
         Resources = settings.Resources;
         Physics = new PhysicsWorld(settings.Watch);
@@ -40,7 +37,8 @@ public sealed class Host : IDisposable
 
     public static Host Current => current ?? throw new InvalidOperationException("No host is running.");
 
-    public string DataFolder { get; }
+    /// <summary>Where saves and preferences are kept, and the one way to write there.</summary>
+    public DataFolder Folder { get; }
     public TimeProvider Calendar { get; }
     public Links Links { get; }
     public IFolderLock FolderLock { get; }

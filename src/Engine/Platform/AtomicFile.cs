@@ -1,38 +1,39 @@
 using System.Text.RegularExpressions;
+using Microsoft.Win32.SafeHandles;
 
 namespace Halvecroft.Marlowick.Engine;
 
 /// <summary>Replaces a file so that a failure or a crash leaves either the old content or the new, never a mixture.</summary>
-public static partial class AtomicFile
+internal static partial class AtomicFile
 {
     /// <exception cref="IOException">The new content is not safely on the disk, and the old file is as it was.</exception>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         // A name of this process's own, so that another copy of the game cannot move or delete it halfway.
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        var isMade = false;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            using (var handle = MakeTemporary(temporary))
             {
-                stream.Write(content);
-                FileCalls.FlushToDisk(stream, path);
+                isMade = true;
+                RandomAccess.Write(handle, content, 0);
+                FileCalls.FlushToDisk(handle, path);
             }
 
             // File.Move copies when the rename is refused, and a failure or a crash halfway leaves neither file whole.
             FileCalls.Replace(temporary, path);
+            isMade = false;
             FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         finally
         {
-            if (File.Exists(temporary))
+            if (isMade)
                 File.Delete(temporary);
         }
     }
 
-    /// <summary>
-    /// Removes the unfinished files that copies which died between writing and renaming left beside these files. Only the
-    /// copy that holds the folder may do this, as another one's file may be halfway.
-    /// </summary>
+    /// <summary>Removes the unfinished files that copies which died between writing and renaming left beside these files.</summary>
     public static void RemoveLeftovers(string folder, IReadOnlyCollection<string> fileNames)
     {
         bool IsUnfinished(string name) => UnfinishedName().IsMatch(name)
@@ -43,6 +44,22 @@ public static partial class AtomicFile
             .Where(name => IsUnfinished(name) && TryDelete(Path.Combine(folder, name)))];
         if (removed.Length > 0)
             Log.Message($"Removed {removed.Length} unfinished file(s) that an earlier run left: {string.Join(", ", removed)}.");
+    }
+
+    /// <summary>
+    /// A new file, made where nothing stood: a link there would lead the save out of the folder, and a pipe would hold it up.
+    /// No save of ours leaves anything there, so what stands in the way is named and left as it is.
+    /// </summary>
+    private static SafeFileHandle MakeTemporary(string temporary)
+    {
+        try
+        {
+            return FileCalls.CreateNew(temporary);
+        }
+        catch (IOException) when (FileCalls.IdentifyAt(temporary) is not null)
+        {
+            throw new IOException($"Something stands at {temporary}, where the new file is written first: move it away.");
+        }
     }
 
     private static bool TryDelete(string path)

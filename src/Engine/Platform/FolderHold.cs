@@ -8,4 +8,6 @@ public enum FolderHold
     Unwritable,
     /// <summary>Something that cannot serve as the lock stands at its name.</summary>
     Obstructed,
+    /// <summary>The folder at the data folder's name is no longer the one that this copy took, so it writes there no more.</summary>
+    Lost,
 }

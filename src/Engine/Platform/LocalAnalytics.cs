@@ -1,11 +1,11 @@
 namespace Halvecroft.Marlowick.Engine;
 
 /// <summary>Appends events to a file of the data folder. Nothing leaves the machine.</summary>
-public sealed class LocalAnalytics(string folder, TimeProvider calendar) : IAnalytics
+public sealed class LocalAnalytics(DataFolder folder, TimeProvider calendar) : IAnalytics
 {
     public const string FileName = "analytics.jsonl";
 
-    private readonly RecordFile file = new(Path.Combine(folder, FileName));
+    private readonly RecordFile file = new(folder, FileName);
 
     /// <summary>The last check of the dependencies, with its callback.</summary>
     public Task Checking { get; private set; } = Task.CompletedTask;

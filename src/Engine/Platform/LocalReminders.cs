@@ -1,11 +1,11 @@
 namespace Halvecroft.Marlowick.Engine;
 
 /// <summary>Keeps reminders, with their due times, in a file of the data folder. Nothing shows them.</summary>
-public sealed class LocalReminders(string folder, TimeProvider calendar) : IReminders
+public sealed class LocalReminders(DataFolder folder, TimeProvider calendar) : IReminders
 {
     public const string FileName = "reminders.jsonl";
 
-    private readonly RecordFile file = new(Path.Combine(folder, FileName));
+    private readonly RecordFile file = new(folder, FileName);
 
     public void Initialize() => file.Create();
 

@@ -10,20 +10,18 @@ public sealed class Preferences
     /// <summary>Far more than all that the game stores here. A longer file is not ours, and is not read into memory.</summary>
     private const int LongestFile = 1 << 20;
 
-    private readonly string path;
-    private readonly IFolderLock folderLock;
+    public const string FileName = "preferences.json";
+
+    private readonly DataFolder folder;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
-    private bool hasChanged;
     private bool holdsDamagedFile;
 
-    /// <param name="folderLock">What keeps other copies of the game from writing the file; by default, nothing.</param>
-    public Preferences(string path, IFolderLock? folderLock = null)
+    public Preferences(DataFolder folder)
     {
-        this.path = path;
-        this.folderLock = folderLock ?? new UnsharedFolder();
+        this.folder = folder;
         try
         {
-            if (RegularFile.Read(path, LongestFile) is not { } read)
+            if (folder.Read(FileName, LongestFile) is not { } read)
                 return;
 
             // Some text editors begin a file with the mark, which the parser takes for text out of place.
@@ -38,11 +36,17 @@ public sealed class Preferences
             or InvalidDataException)
         {
             values.Clear();
-            Log.Warning($"The preferences in {path} cannot be read: they are set aside, and the defaults are used.");
+            Log.Warning($"The preferences in {folder.PathOf(FileName)} cannot be read: they are set aside, and the defaults are used.");
             holdsDamagedFile = true;
             TrySetDamagedFileAside();
         }
     }
+
+    /// <summary>After each attempt to write what was set: whether all of it is now on the disk.</summary>
+    public event Action<bool>? Written;
+
+    /// <summary>Whether something that was set has not reached the disk, as where the last write failed.</summary>
+    public bool HasUnsavedChanges { get; private set; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -57,7 +61,7 @@ public sealed class Preferences
     public void SetString(string key, string value)
     {
         values[key] = value;
-        hasChanged = true;
+        HasUnsavedChanges = true;
     }
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -67,16 +71,28 @@ public sealed class Preferences
     /// <summary>Whether all that was set is now on the disk.</summary>
     public bool Save()
     {
-        if (!hasChanged)
+        if (!HasUnsavedChanges)
             return true;
-        if (folderLock.TryHold() != FolderHold.Held || (holdsDamagedFile && !TrySetDamagedFileAside()))
+
+        HasUnsavedChanges = !TryWrite();
+        Written?.Invoke(!HasUnsavedChanges);
+        return !HasUnsavedChanges;
+    }
+
+    private bool TryWrite()
+    {
+        if (holdsDamagedFile && !TrySetDamagedFileAside())
             return false;
 
         try
         {
-            AtomicFile.Write(path, Encode());
-            hasChanged = false;
+            folder.Replace(FileName, Encode());
             return true;
+        }
+        catch (FolderNotHeldException)
+        {
+            // The lock has said why, once.
+            return false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -89,7 +105,7 @@ public sealed class Preferences
     {
         try
         {
-            KeptFile.SetAside(path);
+            folder.SetAside(FileName);
             holdsDamagedFile = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -4,4 +4,6 @@ namespace Halvecroft.Marlowick.Engine;
 public sealed class UnsharedFolder : IFolderLock
 {
     public FolderHold TryHold() => FolderHold.Held;
+
+    public bool KeepsOthersOut => true;
 }

@@ -4,7 +4,9 @@ namespace Halvecroft.Marlowick.Engine.Tests;
 
 public sealed class PlatformTests : TestHost
 {
-    private string PreferencesFile => Path.Combine(Host.DataFolder, "preferences.json");
+    private string PreferencesFile => Host.Folder.PathOf("preferences.json");
+
+    private Preferences OnDisk() => new(new DataFolder(Host.Folder.Path));
 
     [Fact]
     public void Preferences_are_written_at_quit_and_come_back()
@@ -14,7 +16,7 @@ public sealed class PlatformTests : TestHost
         Host.Preferences.SetString("Date", "\"é\"\n");
         Host.Dispose();
 
-        var again = new Preferences(PreferencesFile);
+        var again = OnDisk();
         Assert.Equal((3, 0.1f, "\"é\"\n"), (again.GetInt("Slot"), again.GetFloat("Volume"), again.GetString("Date")));
     }
 
@@ -26,14 +28,14 @@ public sealed class PlatformTests : TestHost
     public void Damaged_preferences_give_a_warning_and_the_defaults_and_are_kept_beside(string content)
     {
         File.WriteAllText(PreferencesFile, content);
-        var preferences = new Preferences(PreferencesFile);
+        var preferences = OnDisk();
         Assert.Equal(1, preferences.GetInt("Slot", 1));
         Assert.Equal(LogLevel.Warning, Assert.Single(Logged).Level);
 
         preferences.SetInt("Slot", 2);
         preferences.Save();
         Assert.Equal(content, File.ReadAllText(PreferencesFile + ".damaged"));
-        Assert.Equal(2, new Preferences(PreferencesFile).GetInt("Slot"));
+        Assert.Equal(2, OnDisk().GetInt("Slot"));
     }
 
     [Fact]
@@ -41,7 +43,7 @@ public sealed class PlatformTests : TestHost
     {
         File.WriteAllText(PreferencesFile, "{\"Slot\": \"3\"}", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
 
-        Assert.Equal(3, new Preferences(PreferencesFile).GetInt("Slot"));
+        Assert.Equal(3, OnDisk().GetInt("Slot"));
         Assert.Empty(Logged);
     }
 
@@ -50,13 +52,13 @@ public sealed class PlatformTests : TestHost
     {
         File.WriteAllText(Directory.CreateDirectory(PreferencesFile).FullName + "/inside", "kept");
 
-        var preferences = new Preferences(PreferencesFile);
+        var preferences = OnDisk();
         Assert.Equal(LogLevel.Warning, Assert.Single(Logged).Level);
         Assert.Equal("kept", File.ReadAllText(PreferencesFile + ".damaged/inside"));
 
         preferences.SetInt("Slot", 2);
         preferences.Save();
-        Assert.Equal(2, new Preferences(PreferencesFile).GetInt("Slot"));
+        Assert.Equal(2, OnDisk().GetInt("Slot"));
         Assert.Single(Logged);
     }
 
@@ -66,7 +68,7 @@ public sealed class PlatformTests : TestHost
         var content = $"{{\"Slot\": \"3\", \"Note\": \"{new string('x', 2 << 20)}\"}}";
         File.WriteAllText(PreferencesFile, content);
 
-        Assert.Equal(1, new Preferences(PreferencesFile).GetInt("Slot", 1));
+        Assert.Equal(1, OnDisk().GetInt("Slot", 1));
         Assert.Equal(LogLevel.Warning, Assert.Single(Logged).Level);
         Assert.Equal(content, File.ReadAllText(PreferencesFile + ".damaged"));
     }
@@ -80,7 +82,7 @@ public sealed class PlatformTests : TestHost
         Host.Preferences.SetString("Note", new string('x', 2 << 20));
         Assert.False(Host.Preferences.Save());
         Assert.Equal(LogLevel.Warning, Assert.Single(Logged).Level);
-        Assert.Equal(3, new Preferences(PreferencesFile).GetInt("Slot"));
+        Assert.Equal(3, OnDisk().GetInt("Slot"));
     }
 
     [Theory]

@@ -7,7 +7,7 @@ public sealed class PauseMenuTests : ShopFixture
     private PauseMenu Menu => Find<PauseMenu>();
 
     /// <summary>What a power cut would leave: the file as it is now, without the writing that a clean quit does.</summary>
-    private Preferences OnDisk() => new(Path.Combine(Run.DataFolder, "preferences.json"));
+    private Preferences OnDisk() => new(new DataFolder(Run.DataFolder));
 
     [Fact]
     public void Opening_pauses_saves_and_flashes_and_a_click_beside_the_panel_resumes()

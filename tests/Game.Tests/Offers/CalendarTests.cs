@@ -124,7 +124,7 @@ public sealed class CalendarTests : ShopFixture
 
     private void StartWith(string key, string value)
     {
-        var preferences = new Preferences(Path.Combine(Run.DataFolder, "preferences.json"));
+        var preferences = new Preferences(new DataFolder(Run.DataFolder));
         preferences.SetString(key, value);
         preferences.Save();
         Start();

@@ -126,7 +126,7 @@ public sealed class SlotTests : ShopFixture
     public void Settings_that_cannot_be_written_make_a_failed_save_though_the_slot_is_written()
     {
         const string Reason = "Your settings cannot be written. The disk may be full or locked.";
-        var settingsPath = Path.Combine(Run.DataFolder, Host.PreferencesFileName);
+        var settingsPath = Path.Combine(Run.DataFolder, Preferences.FileName);
         Start();
         var obstacle = Directory.CreateDirectory($"{settingsPath}.{Environment.ProcessId}.tmp");
         Money = 5;
@@ -143,6 +143,6 @@ public sealed class SlotTests : ShopFixture
         obstacle.Delete();
         Pilot.Tap("Save game");
         Assert.DoesNotContain(Reason, Pilot.Read());
-        Assert.Equal(0, new Preferences(settingsPath).GetInt(SettingsWindow.DisplayInteractMessage, 1));
+        Assert.Equal(0, new Preferences(new DataFolder(Run.DataFolder)).GetInt(SettingsWindow.DisplayInteractMessage, 1));
     }
 }

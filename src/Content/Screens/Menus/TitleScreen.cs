@@ -31,7 +31,8 @@ public static class TitleScreen
         quit.Clicked.Add(menu.QuitGame);
 
         return new Node("Main menu")
-            .With(page.Padded(Margin), Screen("Menus", SortOrders.Menus, savedGames.Node, settings.Node), fade)
+            .With(page.Padded(Margin), Screen("Menus", SortOrders.Menus, savedGames.Node, settings.Node),
+                Screen("Toasts", SortOrders.Toasts, PauseScreen.SaveFailure()), fade)
             .With(menu);
     }
 

@@ -25,16 +25,23 @@ public sealed partial class DataManager
     private bool wasSlotDamaged;
 
     /// <summary>
-    /// The slot as this copy found it while another could have written it, which a save must not replace unseen: the
-    /// folder's lock was not to be had, as where the folder could not be written at the start.
+    /// The slot's content as this copy last read or wrote it, which a save must not replace if it has changed since: another
+    /// copy may have saved there while this one did not hold the folder, as where the folder could not be written at the
+    /// start, or where its lock was removed. Nothing while the slot holds a file that cannot be read.
     /// </summary>
-    private (long Length, DateTime Written)? slotAsFoundUnheld;
+    private byte[]? slotAsKnown;
     private bool wasSlotMended;
 
     protected override void OnFirstFrame()
     {
         FreePlayer();
         SpreadLooseCartons();
+        if (!Host.FolderLock.KeepsOthersOut)
+        {
+            UIManager.Instance.Message.Log("The disk of the folder for saves cannot lock it, so a second copy of Brennavo " +
+                "could play on it and save over this one. Play one copy at a time.", Color.Red, DamageNoticeSeconds);
+        }
+
         if (wasSlotDamaged)
         {
             UIManager.Instance.Message.Log(
@@ -85,12 +92,11 @@ public sealed partial class DataManager
 
     private GameData? ReadSlot()
     {
-        if (Host.FolderLock.TryHold() != FolderHold.Held)
-            slotAsFoundUnheld = SaveSystem.StampOf(SaveSlot.FileName(SaveSlot.Current));
-
         try
         {
-            return SaveSystem.LoadData<GameData>(SaveSlot.FileName(SaveSlot.Current));
+            var content = SaveSystem.Read(SaveSlot.FileName(SaveSlot.Current));
+            slotAsKnown = SaveSystem.Fingerprint(content);
+            return content is null ? null : SaveReader.Read<GameData>(content);
         }
         catch (Exception failure) when (SaveSystem.IsFileFailure(failure))
         {
@@ -101,8 +107,11 @@ public sealed partial class DataManager
         }
     }
 
-    private void SetDamagedFileAside() =>
+    private void SetDamagedFileAside()
+    {
         slotHoldsDamagedFile = !TryKeepFile(SaveSystem.SetAside, "The damaged save file cannot be set aside");
+        slotAsKnown = slotHoldsDamagedFile ? null : SaveSystem.Fingerprint(null);
+    }
 
     /// <summary>Whether the file in the slot, as it is, now has a place where no save will replace it.</summary>
     private static bool TryKeepFile(Action<string> keep, string failure)

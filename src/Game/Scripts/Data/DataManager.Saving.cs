@@ -22,6 +22,10 @@ public sealed partial class DataManager
 
         var outcome = TryWriteSlot();
 
+        // No banner shows once the game has quit, so the program tells of the failure of the last save, and of the last
+        // write of the settings.
+        Host.SaveFailure = outcome == SaveOutcome.Saved ? null : SaveOutcomes.Explain(outcome);
+
         // Otherwise what the player set would reach the disk only at a clean quit, and a power cut would take it back.
         if (!Preferences.Save() && outcome == SaveOutcome.Saved)
             outcome = SaveOutcome.PreferencesNotWritten;
@@ -53,20 +57,21 @@ public sealed partial class DataManager
         if (!IsLoaded)
             return SaveOutcome.NotWritten;
 
-        // Before anything in the folder is moved or written: a copy that started without the lock has nothing to write
-        // there until it takes it, and another copy may hold it meanwhile.
+        // Before anything in the folder is moved or written: a copy that does not hold the lock has nothing to write there
+        // until it takes it, and another copy may hold it meanwhile.
         var hold = Host.FolderLock.TryHold();
         if (hold != FolderHold.Held)
-            return hold == FolderHold.TakenByAnother ? SaveOutcome.FolderInUse : SaveOutcome.NotWritten;
-
-        // Then another copy that took the lock first saved this game, and quit.
-        if (slotAsFoundUnheld is { } found && SaveSystem.StampOf(SaveSlot.FileName(SaveSlot.Current)) != found)
-            return SaveOutcome.SavedByAnother;
+            return hold is FolderHold.TakenByAnother or FolderHold.Lost ? SaveOutcome.FolderInUse : SaveOutcome.NotWritten;
 
         if (slotHoldsDamagedFile)
             SetDamagedFileAside();
         if (slotHoldsDamagedFile)
             return SaveOutcome.DamagedFileNotSetAside;
+
+        // Then another copy saved this game while this one did not hold the folder, and quit.
+        if (HasSlotChangedSinceKnown())
+            return SaveOutcome.SavedByAnother;
+
         if (slotHoldsMendedFile)
             slotHoldsMendedFile = !TryKeepFile(SaveSystem.KeepOriginal, "The save file cannot be kept as it was before mending");
         if (slotHoldsMendedFile)
@@ -74,16 +79,31 @@ public sealed partial class DataManager
 
         try
         {
-            SaveSystem.SaveData(Data, SaveSlot.FileName(SaveSlot.Current));
-
-            // No other copy can write the slot while this one holds the lock, and it holds it to the end.
-            slotAsFoundUnheld = null;
+            slotAsKnown = SaveSystem.Fingerprint(SaveSystem.SaveData(Data, SaveSlot.FileName(SaveSlot.Current)));
             return SaveOutcome.Saved;
         }
         catch (Exception failure) when (SaveSystem.IsFileFailure(failure))
         {
             Log.Warning($"The game cannot be saved: {failure.Message}");
             return SaveOutcome.NotWritten;
+        }
+    }
+
+    /// <summary>
+    /// Compared by content, as a file rewritten at the same length within one tick of a coarse clock looks the same. A slot
+    /// that is gone holds nothing that a save could cost.
+    /// </summary>
+    private bool HasSlotChangedSinceKnown()
+    {
+        try
+        {
+            return SaveSystem.Read(SaveSlot.FileName(SaveSlot.Current)) is { } now
+                && !SaveSystem.Fingerprint(now).SequenceEqual(slotAsKnown ?? []);
+        }
+        catch (Exception failure) when (SaveSystem.IsFileFailure(failure))
+        {
+            Log.Warning($"The save file has become unreadable since it was loaded: {failure.Message}");
+            return true;
         }
     }
 }

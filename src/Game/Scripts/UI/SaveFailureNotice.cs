@@ -1,9 +1,15 @@
 namespace Halvecroft.Marlowick;
 
-/// <summary>Tells the player that a save failed, and why. Unlike a toast it runs on real time, so it works in a paused game too.</summary>
+/// <summary>
+/// Tells the player that a save of the game or of the settings failed, and why, until the next one of the same succeeds.
+/// Unlike a toast it runs on real time, so it works in a paused game too.
+/// </summary>
 public sealed class SaveFailureNotice : Component
 {
     private const float ShownSeconds = 8;
+
+    private SaveOutcome slot = SaveOutcome.Saved;
+    private bool areSettingsUnwritten;
 
     public required Node banner { get; init; }
     public required Label reason { get; init; }
@@ -11,27 +17,37 @@ public sealed class SaveFailureNotice : Component
     protected override void OnCreate()
     {
         banner.IsActive = false;
-        DataManager.Instance.OnSaveFinished += HandleSaveFinished;
+
+        // The menu has no shop to save, only the settings.
+        if (Scene.Find<DataManager>() is { } data)
+            data.OnSaveFinished += HandleSaveFinished;
+        Preferences.Written += HandleSettingsWritten;
     }
+
+    protected override void OnDestroy() => Preferences.Written -= HandleSettingsWritten;
 
     private void HandleSaveFinished(SaveOutcome outcome)
     {
-        StopRoutines();
-        banner.IsActive = outcome != SaveOutcome.Saved;
-        reason.Text = outcome switch
-        {
-            SaveOutcome.FolderInUse => "Another copy of Brennavo is playing in the same folder. Your last save is unharmed.",
-            SaveOutcome.SavedByAnother => "Another copy of Brennavo has saved this game since it was loaded here. Its save is kept.",
-            SaveOutcome.OriginalNotKept => "The repaired game's original file cannot be kept beside it, so it is left as it was.",
-            SaveOutcome.DamagedFileNotSetAside => "The file that could not be read cannot be moved aside, so it is left as it was.",
-            SaveOutcome.PreferencesNotWritten => "Your settings cannot be written. The disk may be full or locked.",
-            _ => "The disk may be full or locked. Your last save is unharmed.",
-        };
+        // The settings tell of their own write, before the game's ends.
+        slot = outcome == SaveOutcome.PreferencesNotWritten ? SaveOutcome.Saved : outcome;
+        Show();
+    }
 
-        // No banner shows once the game has quit, so the program tells of the failure of the last save.
-        Host.SaveFailure = banner.IsActive ? reason.Text : null;
-        if (banner.IsActive)
-            Run(HideLater());
+    private void HandleSettingsWritten(bool isWritten)
+    {
+        areSettingsUnwritten = !isWritten;
+        Show();
+    }
+
+    private void Show()
+    {
+        StopRoutines();
+        var failure = slot != SaveOutcome.Saved ? slot : areSettingsUnwritten ? SaveOutcome.PreferencesNotWritten : SaveOutcome.Saved;
+        banner.IsActive = failure != SaveOutcome.Saved;
+        if (!banner.IsActive)
+            return;
+        reason.Text = SaveOutcomes.Explain(failure);
+        Run(HideLater());
     }
 
     private IEnumerable<Wait> HideLater()

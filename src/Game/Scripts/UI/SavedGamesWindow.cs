@@ -59,6 +59,11 @@ public sealed class SavedGamesWindow : MenuWindow
             savedGameUIs[slot - 1].Initialize(null, null);
             HideConfirmation();
         }
+        catch (FolderNotHeldException failure) when (failure.Hold is FolderHold.TakenByAnother or FolderHold.Lost)
+        {
+            confirmationText.Text =
+                $"<color=red>Another copy of Brennavo is playing in the same folder, so the saved game in Slot {slot} is kept.";
+        }
         catch (Exception failure) when (SaveSystem.IsFileFailure(failure))
         {
             Log.Warning($"Slot {slot} cannot be deleted: {failure.Message}");
