@@ -7,7 +7,7 @@ namespace Halvecroft.Marlowick.Window.Tests;
 
 /// <summary>The real program, started as a player would start it.</summary>
 [SupportedOSPlatform("linux")]
-public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
+public sealed partial class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
 {
     // SDL stands its message box in the middle of the screen's width and a third of the way down, with OK below one line.
     private const int OkX = 320;
@@ -210,6 +210,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     [InlineData("link-to-itself")]
     [InlineData("socket")]
     [InlineData("link-to-a-read-only-disk")]
+    [InlineData("link-to-the-null-device")]
     public void Whatever_keeps_the_lock_from_being_taken_is_named_and_the_game_does_not_start(string obstacle)
     {
         var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"locked-by-{obstacle}")).FullName;
@@ -233,6 +234,9 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
                 break;
             case "link-to-a-read-only-disk":
                 File.CreateSymbolicLink(lockPath, Path.Combine(elsewhere, "brennavo.lock"));
+                break;
+            case "link-to-the-null-device":
+                File.CreateSymbolicLink(lockPath, "/dev/null");
                 break;
             case "folder":
                 Directory.CreateDirectory(lockPath);
@@ -321,8 +325,10 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
     [InlineData("GameData1.dat", "pipe")]
     [InlineData("GameData1.dat", "endless device")]
     [InlineData("GameData1.dat", "folder")]
+    [InlineData("GameData1.dat", "link to nowhere")]
     [InlineData("preferences.json", "pipe")]
     [InlineData("preferences.json", "endless device")]
+    [InlineData("preferences.json", "link to nowhere")]
     public void Whatever_stands_at_the_name_of_a_slot_or_the_settings_is_set_aside_and_the_game_plays_and_saves(
         string name, string obstacle)
     {
@@ -335,6 +341,10 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
                 break;
             case "endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "link to nowhere":
+                // As a slot kept on a drive that is not mounted: the link is kept as it is, and the game starts anew.
+                File.CreateSymbolicLink(path, "/nonexistent/drive/file");
                 break;
             default:
                 Directory.CreateDirectory(path);
@@ -350,7 +360,9 @@ public sealed class ProgramTests(VirtualScreen screen) : IClassFixture<VirtualSc
         Assert.Equal((true, 0), (isShown, exitCode));
         Assert.Contains("cannot be read", complaint);
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
-        Assert.True(Path.Exists($"{path}.damaged"));
+        var keptLinkTo = obstacle switch { "link to nowhere" => "/nonexistent/drive/file", "endless device" => "/dev/zero", _ => null };
+        Assert.Equal(keptLinkTo, new FileInfo($"{path}.damaged").LinkTarget);
+        Assert.True(Path.Exists($"{path}.damaged") || obstacle == "link to nowhere");
         Assert.NotEmpty(SaveReader.Read<GameData>(File.ReadAllBytes(Path.Combine(folder, "GameData1.dat"))).SavedFurnitures);
     }
 

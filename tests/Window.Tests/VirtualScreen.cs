@@ -29,6 +29,20 @@ public sealed partial class VirtualScreen : IDisposable
     /// <summary>Moves the mouse and presses keys with xdotool.</summary>
     public void Do(string commands) => Run(commands);
 
+    /// <summary>Whether the process shows a window, whatever else covers the screen.</summary>
+    public bool ShowsWindowOf(Process process)
+    {
+        var start = new ProcessStartInfo("xdotool", $"search --onlyvisible --pid {process.Id}")
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Display },
+        };
+        using var tool = Process.Start(start)!;
+        tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0;
+    }
+
     /// <summary>Moves the mouse to the point, and names the window that it is then over.</summary>
     public string WindowAt(int x, int y) =>
         Run($"mousemove {x} {y} getmouselocation --shell").Split('\n').Single(line => line.StartsWith("WINDOW=", StringComparison.Ordinal));

@@ -75,7 +75,10 @@ public sealed class FolderLock : IFolderLock, IDisposable
     public void Dispose()
     {
         lock (gate)
+        {
             handle?.Dispose();
+            (handle, held) = (null, null);
+        }
     }
 
     /// <summary>Whether the file at the lock's name is still the one that this copy holds, in the folder that it took.</summary>

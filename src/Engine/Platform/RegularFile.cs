@@ -16,8 +16,12 @@ public static class RegularFile
             return null;
 
         using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
-        if (!stream.CanSeek || File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
+        if (!stream.CanSeek || FileCalls.Identify(handle)?.Kind is not (FileKind.Regular or null)
+            || File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
+        {
             throw new InvalidDataException($"{path} is no regular file.");
+        }
+
         var shownLength = stream.Length;
         if (shownLength > longest)
             throw new InvalidDataException($"{path} is longer than {longest} bytes.");
