@@ -12,17 +12,46 @@ formatting=$!
 dotnet build -c Release
 wait "$formatting"
 
-# A process runs one game at a time, so the game's long runs play in a second one beside the rest, and tell what they
-# found once the rest has. Like the rest, they stop at an interrupt, which a job in the background would ignore.
-long_runs=$(mktemp)
-trap 'rm -f "$long_runs"' EXIT
+# Waits for a job through any interrupt that cuts the wait short, and answers with how the job ended.
+finish() {
+  local status
+  while status=0 && wait "$1" || status=$?; kill -0 "$1" 2>/dev/null; do :; done
+  return "$status"
+}
+
+# A test that goes five minutes without an end is taken to hang (the slowest take about ten seconds on eight cores):
+# the platform ends it and its run, which fails, and leaves the test's name in a log for each process that it ended,
+# told here. It keeps no dump, as one of a game can fill the disk.
+# A run is a process group of its own, so that what it leaves running, such as a game that a test was playing when an
+# interrupt came, ends with it. The terminal's interrupt no longer reaches that group, so it is passed on; a job in the
+# background would ignore it.
+run_tests() {
+  local results=artifacts/TestResults/$1 status=0
+  shift
+  rm -rf "$results"
+  (
+    trap - INT
+    exec setsid dotnet test -c Release --no-build --results-directory "$results" \
+      --hangdump --hangdump-timeout 5m --hangdump-type None "$@"
+  ) &
+  local run=$!
+  trap "kill -INT -- -$run 2>/dev/null || true" INT
+  finish "$run" || status=$?
+  kill -KILL -- "-$run" 2>/dev/null || true
+  local logs=("$results"/*_hang.log)
+  if [ -e "${logs[0]}" ]; then sed 's/^\[\(.*\)\] /Hung for \1, and ended: /' "${logs[@]}" | sort -u; fi
+  return "$status"
+}
+
+# A process runs one game at a time, so the game's long runs play in a second one beside the rest. What they say is
+# shown as it comes, each line marked, so that the two runs can be told apart; the rest show no progress bar, which
+# would draw over those lines. The marking outlives an interrupt, to pass on all that the long runs say as they stop.
 (
-  trap - INT
-  exec dotnet test -c Release --no-build --project tests/Game.Tests --filter-trait "Length=Long" > "$long_runs" 2>&1
+  run_tests long --project tests/Game.Tests --filter-trait "Length=Long" 2>&1 |
+    (trap '' INT && exec sed -u 's/^/[long] /')
 ) &
 playing=$!
 status=0
-dotnet test -c Release --no-build --filter-not-trait "Length=Long" || status=$?
-wait "$playing" || status=$?
-cat "$long_runs"
+run_tests rest --filter-not-trait "Length=Long" --no-progress || status=$?
+finish "$playing" || status=$?
 exit "$status"
