@@ -78,6 +78,33 @@ public sealed class MainMenuTests : ShopFixture
         Assert.False(Find<SettingsWindow>().interactMessageToggle.IsOn);
     }
 
+    [Fact]
+    public void A_copy_that_does_not_hold_the_folder_changes_nothing_there_and_says_so_where_the_player_asked()
+    {
+        var path = Path.Combine(Run.DataFolder, "GameData3.dat");
+        File.WriteAllText(path, "not a save");
+        Run.FolderLock = new OtherCopyHolds();
+        OpenSlots();
+        Pilot.Tap("Delete", Card(3));
+        Pilot.Tap("Delete for good");
+        Assert.Contains("Another copy of Brennavo is playing in the same folder, so the saved game in Slot 3 is kept.",
+            string.Concat(Pilot.Read()));
+        Pilot.Tap("Keep it");
+        Pilot.Tap(Vector2.One);
+
+        Pilot.Tap("Settings");
+        Pilot.Tap(Find<SettingsWindow>().interactMessageToggle);
+        Pilot.Tap(Vector2.One);
+        Assert.Contains("Your settings cannot be written. The disk may be full or locked.", Pilot.Read());
+
+        // Nor is the slot that cannot be read set aside when the game plays it, or anything written as it quits.
+        Run.Start(slot: 3);
+        Run.Play(1);
+        Run.Quit();
+        Assert.Equal(["GameData3.dat"], Directory.GetFileSystemEntries(Run.DataFolder).Select(Path.GetFileName));
+        Assert.Equal("not a save", File.ReadAllText(path));
+    }
+
     private void OpenMenu()
     {
         Run.Start(slot: null);

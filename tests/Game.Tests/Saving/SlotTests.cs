@@ -145,4 +145,28 @@ public sealed class SlotTests : ShopFixture
         Assert.DoesNotContain(Reason, Pilot.Read());
         Assert.Equal(0, new Preferences(new DataFolder(Run.DataFolder)).GetInt(SettingsWindow.DisplayInteractMessage, 1));
     }
+
+    // As another copy would that saved the slot while this one did not hold the folder, on a disk whose clock is coarse.
+    [Fact]
+    public void A_slot_rewritten_at_the_same_length_and_time_since_it_was_loaded_is_not_saved_over()
+    {
+        Start();
+        Money = 5;
+        DataManager.Instance.SaveGameData();
+        Reload();
+        var written = File.GetLastWriteTimeUtc(SlotPath);
+        var others = SaveReader.Read<GameData>(File.ReadAllBytes(SlotPath));
+        others.PlayerMoney = 6;
+        var othersFile = SaveWriter.Write(others);
+        Assert.Equal(new FileInfo(SlotPath).Length, othersFile.Length);
+        File.WriteAllBytes(SlotPath, othersFile);
+        File.SetLastWriteTimeUtc(SlotPath, written);
+
+        Money = 7;
+        Pilot.Press(Key.Escape);
+        Run.Play(0.6f);
+
+        Assert.Contains("Another copy of Brennavo has saved this game since it was loaded here. Its save is kept.", Pilot.Read());
+        Assert.Equal(othersFile, File.ReadAllBytes(SlotPath));
+    }
 }

@@ -35,6 +35,8 @@ public sealed class GameRun : IDisposable
     /// run plays the same however busy the machine is.
     /// </summary>
     public TimeProvider Watch { get; init; } = new FakeTimeProvider();
+    /// <summary>What answers whether this copy may write in the data folder; by default, a folder of its own.</summary>
+    public IFolderLock FolderLock { get; set; } = new UnsharedFolder();
     public List<LogEntry> Logged { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
     public long Frames { get; private set; }
@@ -53,6 +55,7 @@ public sealed class GameRun : IDisposable
             Watch = Watch,
             Seed = Seed * 1000 + starts++,
             Links = new Links(OpenedLinks.Add),
+            FolderLock = FolderLock,
         };
         host = GameSetup.Start(outside, Mode, slot);
         host.Viewport = Size;
