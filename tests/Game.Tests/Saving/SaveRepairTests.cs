@@ -294,9 +294,10 @@ public sealed class SaveRepairTests : ShopFixture
     /// <summary>The file as if that record had never had a place: its member is renamed to one that no record has.</summary>
     private static byte[] WithoutLocationOf(string record, byte[] bytes)
     {
-        // The record's own description, where its name is followed by the number of its members, not a library's name.
+        // The record's own description, where its name is followed by the number of its members and the first of their
+        // names, not the number of a library as where an array names the type of its elements.
         var text = Encoding.Latin1.GetString(bytes);
-        var description = Regex.Match(text, $@"Marlowick\.{record}[\x01-\x20]\0\0\0");
+        var description = Regex.Match(text, $@"Marlowick\.{record}[\x01-\x20]\0\0\0[\x01-\x7f]<");
         Assert.True(description.Success);
         var member = text.IndexOf("<Location>", description.Index, StringComparison.Ordinal);
         return Encoding.Latin1.GetBytes(text[..member] + "<Lacation>" + text[(member + "<Location>".Length)..]);
