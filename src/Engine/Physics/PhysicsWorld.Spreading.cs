@@ -21,6 +21,27 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
+    /// Of boxes that are to stand where they are, each given by its middle, rotation and size, the numbers of those pressed
+    /// deeper than the allowance into one before them in the list that is not itself one of these: of boxes pressed into
+    /// each other, the first stays.
+    /// </summary>
+    public static List<int> FindPressed(IReadOnlyList<(Vector3 Center, Quaternion Rotation, Vector3 Size)> boxes, float allowance)
+    {
+        var standing = new HullGrid();
+        List<int> pressed = [];
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            var hull = new Hull(boxes[i].Center, boxes[i].Rotation, Vector3.Abs(boxes[i].Size) / 2);
+            if (standing.IsPressed(hull, allowance))
+                pressed.Add(i);
+            else
+                standing.Add(hull);
+        }
+
+        return pressed;
+    }
+
+    /// <summary>
     /// Leaves the character where it is if it can walk from there to one of the goals, and otherwise moves it, facing as
     /// it did, to the nearest place on the floor of its room from which it can. Only what is fixed is in its way: loose
     /// bodies give way to a character.

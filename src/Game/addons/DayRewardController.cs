@@ -32,7 +32,7 @@ public sealed class DayRewardController : MenuWindow
         Preferences.SetTrue(CollectedKeyPrefix + collect);
         pc.FreeDelivery(index);
         DataManager.Instance.PlayerMoney += addMoney[index];
-        DataManager.Instance.Data.CurrentExperience += addXp[index];
+        DataManager.Instance.Data.CurrentExperience = SaveRepair.CountedUp(DataManager.Instance.Data.CurrentExperience, addXp[index]);
         Refresh();
         stats.Refresh();
         PlayClick();

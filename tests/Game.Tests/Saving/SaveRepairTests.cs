@@ -280,23 +280,97 @@ public sealed class SaveRepairTests : ShopFixture
         Assert.Single(Originals());
     }
 
+    [Theory]
+    [InlineData("play time")]
+    [InlineData("balance")]
+    [InlineData("debt")]
+    [InlineData("day's revenue")]
+    [InlineData("day's spending")]
+    [InlineData("experience")]
+    [InlineData("days")]
+    [InlineData("customers")]
+    public void A_file_at_a_limit_loads_clean_after_play_that_would_go_past_it(string limit)
+    {
+        Reload(saved =>
+        {
+            var summary = saved.CurrentSummary;
+            switch (limit)
+            {
+                case "play time": saved.TotalPlaytime = SaveRepair.LongestPlaytime; break;
+                case "balance": saved.PlayerMoney = SaveRepair.LargestSum; break;
+                case "debt": saved.PlayerMoney = -SaveRepair.LargestSum; break;
+                case "day's revenue": summary.TotalRevenues = SaveRepair.LargestSum; break;
+                case "day's spending": summary.TotalSpending = SaveRepair.LargestSum; break;
+                case "days": saved.TotalDays = SaveRepair.LargestCount; break;
+                case "customers": summary.TotalCustomers = SaveRepair.LargestCount; break;
+
+                // So high a level that no experience within the limit reaches the next.
+                default: (saved.CurrentLevel, saved.CurrentExperience) = (200, SaveRepair.LargestCount); break;
+            }
+        });
+        Assert.DoesNotContain(Run.Logged, IsMending);
+
+        switch (limit)
+        {
+            case "play time": Run.Play(2); break;
+            case "balance" or "day's revenue": Money += 100; break;
+            case "debt" or "day's spending": Money -= 100; break;
+            case "experience": DataManager.Instance.AddExperience(1); break;
+            case "days":
+                TimeManager.Instance.SetTime(20, 59);
+                Run.PlayUntil(() => UI.SummaryScreen.Node.IsActive, 120);
+                Pilot.Tap(UI.SummaryScreen.continueButton);
+                break;
+            default:
+                Pilot.Use(Find<StoreSign>());
+                Run.PlayUntil(() => Store.Customers.Count > 0, 10);
+                break;
+        }
+
+        Reload();
+        Assert.DoesNotContain(Run.Logged, IsMending);
+        Assert.Empty(Originals());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mission_that_the_chain_lacks_is_mended_to_the_first_that_the_player_has_not_finished(bool ownsFirstLicense)
+    {
+        var firstLicense = MissionCatalogue.All.First(mission => mission.goalType == Mission.Goal.License);
+        Reload(saved =>
+        {
+            // One changed byte.
+            saved.CurrentMission = new MissionData(1 + 256) { Progress = 2 };
+            if (ownsFirstLicense)
+                saved.OwnedLicenses.Add(firstLicense.targetId);
+        });
+
+        var expected = ownsFirstLicense ? firstLicense.missionId + 1 : MissionCatalogue.All.Min(mission => mission.missionId);
+        Assert.Equal((expected, 0, false), (Data.CurrentMission!.MissionID, Data.CurrentMission.Progress, Data.CurrentMission.IsComplete));
+        Assert.Equal(expected, MissionManager.Instance.GetCurrentMission()!.missionId);
+        AssertToast("The saved game was damaged and has been repaired.");
+        AssertMendedForGood();
+    }
+
     /// <summary>The first load warned, the shop then plays, and the save that follows needs no mending.</summary>
     private void AssertMendedForGood()
     {
-        static bool IsMending(LogEntry entry) => entry.Level == LogLevel.Warning && entry.Text.Contains("mended");
-
         Assert.NotEqual(0, Run.Logged.RemoveAll(IsMending));
         Run.Play(2);
         Reload();
         Assert.DoesNotContain(Run.Logged, IsMending);
     }
 
+    private static bool IsMending(LogEntry entry) => entry.Level == LogLevel.Warning && entry.Text.Contains("mended");
+
     /// <summary>The file as if that record had never had a place: its member is renamed to one that no record has.</summary>
     private static byte[] WithoutLocationOf(string record, byte[] bytes)
     {
-        // The record's own description, where its name is followed by the number of its members, not a library's name.
+        // The record's own description, where its name is followed by the number of its members and the first of their
+        // names, not the number of a library as where an array names the type of its elements.
         var text = Encoding.Latin1.GetString(bytes);
-        var description = Regex.Match(text, $@"Marlowick\.{record}[\x01-\x20]\0\0\0");
+        var description = Regex.Match(text, $@"Marlowick\.{record}[\x01-\x20]\0\0\0[\x01-\x7f]<");
         Assert.True(description.Success);
         var member = text.IndexOf("<Location>", description.Index, StringComparison.Ordinal);
         return Encoding.Latin1.GetBytes(text[..member] + "<Lacation>" + text[(member + "<Location>".Length)..]);

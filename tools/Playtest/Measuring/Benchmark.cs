@@ -27,6 +27,7 @@ public sealed class Benchmark(Action<string, double> report)
         InRun(MeasureGrowth);
         InRun(run => report("update_ms_worst_crowded_load", CrowdedFile.WorstUpdate(run)));
         InRun(run => report("load_frame_ms_crowded", CrowdedFile.LoadFrame(run)));
+        InRun(run => report("update_ms_worst_stacked_furniture", StackedFurniture.WorstUpdate(run)));
         InRun(run => report("spread_ms_2000", Heaps.SpreadMilliseconds(run, Heaps.Most)));
         InRun(run => report("spread_ms_4000", Heaps.SpreadMilliseconds(run, 2 * Heaps.Most)));
     }

@@ -67,7 +67,8 @@ public sealed partial class DataManager
         var cartons = Host.Resources.LoadAll<Template<Box>>("Boxes").ToDictionary(carton => carton.Name);
         var messes = Host.Resources.LoadAll<Template<Cleanable>>("Cleanables").ToDictionary(mess => mess.Prototype.CleanableID);
         Data = saved;
-        var repair = new SaveRepair(this, cartons.Keys, messes.Keys, new(deliveryBay));
+        var missions = Host.Resources.LoadAll<Mission>("Missions");
+        var repair = new SaveRepair(this, cartons.Keys, messes.Keys, missions, new(deliveryBay));
         repair.Apply(saved);
         slotHoldsMendedFile = repair.HasMended;
 

@@ -44,10 +44,12 @@ public sealed partial class DataManager
 
     private void CountPlaytime()
     {
-        // The device's clock may have been set back.
+        // The device's clock may have been set back. Past the limit of a file, the next load would mend the time.
         var now = Host.Calendar.GetLocalNow();
         if (now > sessionStartTime)
             Data.TotalPlaytime += now - sessionStartTime;
+        if (Data.TotalPlaytime > SaveRepair.LongestPlaytime)
+            Data.TotalPlaytime = SaveRepair.LongestPlaytime;
         sessionStartTime = now;
     }
 

@@ -24,26 +24,31 @@ public sealed partial class DataManager : Component
     public GameData Data { get; private set; } = null!;
     public bool IsLoaded { get; private set; }
 
-    /// <summary>The balance. Every rise is booked as the day's revenue, and every fall as its spending.</summary>
+    /// <summary>
+    /// The balance. Every rise is booked as the day's revenue, and every fall as its spending. It stops at the limits of a
+    /// file, as the day's sums do, which the next load would otherwise mend and call the file damaged.
+    /// </summary>
     public decimal PlayerMoney
     {
         get => Data.PlayerMoney;
         set
         {
+            value = Math.Clamp(value, -SaveRepair.LargestSum, SaveRepair.LargestSum);
             var change = value - Data.PlayerMoney;
             Data.PlayerMoney = value;
             OnMoneyChanged?.Invoke(value);
 
+            var summary = Data.CurrentSummary;
             if (change > 0)
-                Data.CurrentSummary.TotalRevenues += change;
+                summary.TotalRevenues = Math.Min(summary.TotalRevenues + change, SaveRepair.LargestSum);
             else if (change < 0)
-                Data.CurrentSummary.TotalSpending -= change;
+                summary.TotalSpending = Math.Min(summary.TotalSpending - change, SaveRepair.LargestSum);
         }
     }
 
     public void AddExperience(int amount)
     {
-        Data.CurrentExperience += amount;
+        Data.CurrentExperience = SaveRepair.CountedUp(Data.CurrentExperience, amount);
         var needed = CalculateExperienceForNextLevel();
         while (Data.CurrentExperience >= needed)
         {

@@ -9,6 +9,9 @@ internal sealed partial class SaveRepair
     private const float FarthestDistance = 10_000;
     private const float RotationTolerance = 0.01f;
 
+    // A piece is put down only where it presses no deeper than a centimetre into anything.
+    private const float FurnitureOverlapAllowance = 0.05f;
+
     /// <summary>How many more cartons may lie loose: those that a rack level cannot hold fall off it at load.</summary>
     private int looseCartonRoom;
 
@@ -17,6 +20,7 @@ internal sealed partial class SaveRepair
         data.SavedBoxes = Keep(data.SavedBoxes, Repair, MostCartons);
         looseCartonRoom = MostCartons - data.SavedBoxes.Count;
         data.SavedFurnitures = Keep(data.SavedFurnitures, Repair, MostFurniture);
+        PackCrowded(data.SavedFurnitures);
         data.SavedFurnitureBoxes = Keep(data.SavedFurnitureBoxes, Repair, MostFurniture);
         data.SavedCleanables = Keep(
             data.SavedCleanables,
@@ -41,6 +45,24 @@ internal sealed partial class SaveRepair
         foreach (var (level, rack) in levels.Zip(piece.SavedRacks))
             KeepWhatFits(level, rack);
         return piece.WasBeingMoved || IsPlace(piece.Location);
+    }
+
+    /// <summary>
+    /// A piece inside another cannot have been put there in play, and a heap of them would make every step search each for
+    /// what is inside the others. So it comes back packed, as a piece does that was being moved, and its carton is spread
+    /// as loose ones are.
+    /// </summary>
+    private void PackCrowded(List<FurnitureData> pieces)
+    {
+        List<FurnitureData> standing = [.. pieces.Where(piece => !piece.WasBeingMoved)];
+        List<(Vector3, Quaternion, Vector3)> boxes = [.. standing.Select(piece =>
+        {
+            var box = catalogues.GetFurnitureById(piece.FurnitureID)!.Prototype.Node.Get<BoxCollider>();
+            var rotation = piece.Orientation.ToQuaternion();
+            return (piece.Location.ToVector3() + rotation.Turn(box.Center), rotation, box.Size);
+        })];
+        foreach (var i in PhysicsWorld.FindPressed(boxes, FurnitureOverlapAllowance))
+            standing[i].LastMoved = Mended(new Location(boxes[i].Item1), "a piece of furniture inside another");
     }
 
     /// <summary>Records belong to shelves and rack levels by position, so a bad one is mended in its place.</summary>

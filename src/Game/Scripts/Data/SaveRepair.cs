@@ -4,20 +4,25 @@ namespace Halvecroft.Marlowick;
 
 /// <summary>
 /// Makes a record that was read from a file safe to play: it keeps all that makes sense, and warns of what it mends or drops.
-/// The limits on figures are far beyond anything that play can reach; texts are cut to the longest that play can give.
+/// The limits on figures are far beyond anything that play can reach from a new game, and play keeps to them from a file
+/// that is at one, so that a mended file loads clean the next time; texts are cut to the longest that play can give.
 /// </summary>
 internal sealed partial class SaveRepair(
-    DataManager catalogues, ICollection<string> cartonNames, ICollection<int> messIds, Location lostCartonPlace)
+    DataManager catalogues,
+    ICollection<string> cartonNames,
+    ICollection<int> messIds,
+    IReadOnlyList<Mission> missions,
+    Location lostCartonPlace)
 {
+    internal const int LargestCount = 10_000_000;
     private const int LongestList = 5000;
     private const int HighestLevel = 1000;
-    private const int LargestCount = 10_000_000;
     private const int HighestProgress = 1_000_000_000;
     /// <summary>The most that the balance, or any other sum, can be.</summary>
     internal const decimal LargestSum = 1_000_000_000_000;
     private const decimal HighestInterestRate = 1000;
 
-    private static readonly TimeSpan LongestPlaytime = TimeSpan.FromDays(36_500);
+    internal static readonly TimeSpan LongestPlaytime = TimeSpan.FromDays(36_500);
 
     // A text that a file makes millions of characters long would take seconds to lay out wherever it is shown.
     private readonly int longestLoanName = LongestOf(catalogues.LoanTemplateDB.Select(offer => offer.DisplayName));
@@ -63,15 +68,30 @@ internal sealed partial class SaveRepair(
         data.TotalPlaytime = Within(data.TotalPlaytime, TimeSpan.Zero, LongestPlaytime);
         if (data.TotalMinutes is < 0 or >= TimeManager.MinutesPerDay)
             data.TotalMinutes = Mended(fresh.TotalMinutes, nameof(data.TotalMinutes));
-        if (data.CurrentMission is { } mission)
-            mission.Progress = Within(mission.Progress, 0, HighestProgress);
-
         data.OwnedLicenses ??= Mended(fresh.OwnedLicenses, nameof(data.OwnedLicenses));
+        if (data.CurrentMission is { } mission)
+        {
+            mission.Progress = Within(mission.Progress, 0, HighestProgress);
+            if (!missions.Any(known => known.missionId == mission.MissionID))
+                data.CurrentMission = Mended(FirstUnfinished(data.OwnedLicenses), "the current mission");
+        }
+
         data.LicensedProducts ??= [.. Mended(catalogues.ProductsLicensedBy(data.OwnedLicenses), nameof(data.LicensedProducts))];
 
         HashSet<EmployeeData> posts = [];
         data.HiredEmployees = Keep(
             data.HiredEmployees, post => Enum.IsDefined(post.Type) && post.PointIndex >= 0 && posts.Add(post));
+    }
+
+    /// <summary>
+    /// Where the file has lost the player's place in the chain, which leads through the licences, the missions up to the
+    /// last licence that it asks for and the player owns count as done. Left as it was, the chain would be over for good.
+    /// </summary>
+    private MissionData? FirstUnfinished(HashSet<int> ownedLicenses)
+    {
+        List<Mission> chain = [.. missions.OrderBy(each => each.missionId)];
+        var done = chain.FindLastIndex(each => each.goalType == Mission.Goal.License && ownedLicenses.Contains(each.targetId));
+        return chain.ElementAtOrDefault(done + 1) is { } next ? new MissionData(next.missionId) : null;
     }
 
     private void RepairBooks(GameData data)
@@ -89,6 +109,9 @@ internal sealed partial class SaveRepair(
         summary.TotalRevenues = Within(summary.TotalRevenues, 0, LargestSum);
         summary.TotalSpending = Within(summary.TotalSpending, 0, LargestSum);
     }
+
+    /// <summary>A count that play raises, which stops at the limit.</summary>
+    internal static int CountedUp(int count, int more = 1) => (int)Math.Min((long)count + more, LargestCount);
 
     private static bool IsSensible(Bill bill) =>
         Enum.IsDefined(bill.Type) && Enum.IsDefined(bill.Status)

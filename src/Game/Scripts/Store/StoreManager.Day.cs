@@ -96,7 +96,7 @@ public sealed partial class StoreManager
 
         customers.Add(customer);
         customer.OnLeave += () => customers.Remove(customer);
-        Data.CurrentSummary.TotalCustomers++;
+        Data.CurrentSummary.TotalCustomers = SaveRepair.CountedUp(Data.CurrentSummary.TotalCustomers);
     }
 
     private void AskCustomersToLeave()
@@ -129,7 +129,7 @@ public sealed partial class StoreManager
     private void SkipToNextDay()
     {
         if (Data.TotalDays == lastTotalDays)
-            Data.TotalDays++;
+            Data.TotalDays = SaveRepair.CountedUp(Data.TotalDays);
 
         TimeManager.Instance.SetTime(openTime.StartHour, openTime.StartMinute);
         RestartDay();

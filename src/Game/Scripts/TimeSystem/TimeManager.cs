@@ -72,7 +72,7 @@ public sealed class TimeManager : Component
         if (totalMinutes >= MinutesPerDay)
         {
             totalMinutes = 0;
-            DataManager.Instance.Data.TotalDays++;
+            DataManager.Instance.Data.TotalDays = SaveRepair.CountedUp(DataManager.Instance.Data.TotalDays);
         }
 
         TurnSun();
