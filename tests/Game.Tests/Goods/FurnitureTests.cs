@@ -79,7 +79,7 @@ public sealed class FurnitureTests : ShopFixture
         Hover(new Vector3(x, 0, z));
         Pilot.Do(ActionType.Place);
 
-        AssertToast("<color=#FF0000FF>Customers could not get to the counters!");
+        AssertToast("<color=#FF0000FF>Customers could not get past this piece to a counter!");
         Assert.Equal((true, PlayerState.Moving), (Unit.IsMoving, Pilot.State));
         PutDownAt(new Vector3(1, 0, 5));
         Assert.Equal((false, PlayerState.Free), (Unit.IsMoving, Pilot.State));
