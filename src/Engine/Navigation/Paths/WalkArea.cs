@@ -68,6 +68,26 @@ public sealed class WalkArea
         return nearest;
     }
 
+    /// <summary>
+    /// Where the character is to stand: null if the walk gets to where it stands; otherwise the nearest place that the walk
+    /// gets to on the floor of its room and that has room for it, or, where its room has none, on the open ground, the
+    /// reach's last room. Null too if there is no such place at all.
+    /// </summary>
+    public Vector3? StandFor(CharacterBody character, Reach reach, PhysicsWorld physics)
+    {
+        var feet = character.Node.Position;
+        if (Reaches(feet, 0))
+            return null;
+
+        foreach (var room in (int[])[reach.RoomOf(feet), reach.Rooms.Count - 1])
+        {
+            if (Nearest(feet, place => reach.RoomOf(place) == room && physics.HasRoomFor(character, place)) is { } stand)
+                return stand;
+        }
+
+        return null;
+    }
+
     /// <summary>Floods from every free cell within the distance of each start.</summary>
     internal void Flood(WalkGrid surface, IEnumerable<Vector3> starts, float within, Hull? obstacle, float clearance)
     {

@@ -165,19 +165,8 @@ public sealed partial class DataManager
     private void FreePlayer(IReadOnlyList<CheckoutCounter> counters)
     {
         var player = Scene.Find<PlayerController>()!.Node.Get<CharacterBody>();
-        var spot = player.Node.Position;
-        var walk = StoreManager.Instance.WalkFrom(counters);
-        if (walk.Reaches(spot, 0))
-            return;
-
-        foreach (var room in (int[])[cartonReach.RoomOf(spot), cartonReach.Rooms.Count - 1])
-        {
-            if (walk.Nearest(spot, place => cartonReach.RoomOf(place) == room && Host.Physics.HasRoomFor(player, place)) is { } stand)
-            {
-                player.Node.Position = stand;
-                return;
-            }
-        }
+        if (StoreManager.Instance.WalkFrom(counters).StandFor(player, cartonReach, Host.Physics) is { } stand)
+            player.Node.Position = stand;
     }
 
     /// <summary>
