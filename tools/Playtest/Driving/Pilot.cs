@@ -78,11 +78,17 @@ public sealed partial class Pilot(GameRun run)
     public void Send(ActionType action)
     {
         var control = OfferedControl(action);
-        var (down, up) = control is ActionPrompt prompt
-            ? (InputEvent.KeyDown(prompt.key), InputEvent.KeyUp(prompt.key))
-            : PressOf(Reach(control).Center);
-        Send(down);
-        Send(up);
+        if (control is ActionPrompt prompt)
+        {
+            Send(InputEvent.KeyDown(prompt.key));
+            Send(InputEvent.KeyUp(prompt.key));
+            return;
+        }
+
+        var pixel = Reach(control).Center;
+        Send(InputEvent.PointerMove(pixel, Pointer));
+        Send(InputEvent.PointerDown(pixel, Pointer));
+        Send(InputEvent.PointerUp(pixel, Pointer));
     }
 
     /// <summary>Holds an action's control down until the condition holds, the action is withdrawn or the time is up.</summary>
