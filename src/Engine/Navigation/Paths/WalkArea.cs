@@ -7,11 +7,9 @@ namespace Halvecroft.Marlowick.Engine;
 /// </summary>
 public sealed class WalkArea
 {
-    private static readonly (int Column, int Row)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1)];
-
     private readonly WalkGrid grid;
     private readonly int[] floodOfCell;
-    private readonly Queue<(int Column, int Row)> frontier = new();
+    private readonly Stack<(int Column, int Row)> frontier = new();
     private int flood;
 
     internal WalkArea(Bounds extent)
@@ -88,7 +86,10 @@ public sealed class WalkArea
         return null;
     }
 
-    /// <summary>Floods from every free cell within the distance of each start.</summary>
+    /// <summary>
+    /// Floods from every free cell within the distance of each start. The flood takes a whole run of a row at a time,
+    /// and marks the cells that it has taken blocked, which is nought, in its copy of the grid, so that none is taken twice.
+    /// </summary>
     internal void Flood(WalkGrid surface, IEnumerable<Vector3> starts, float within, Hull? obstacle, float clearance)
     {
         surface.CopyTo(grid);
@@ -103,26 +104,49 @@ public sealed class WalkArea
             {
                 for (var column = columns.First; column <= columns.Last; column++)
                 {
-                    if (DistanceToCell(start.FromAbove(), column, row) <= within)
-                        Visit(column, row);
+                    if (grid.IsFree(column, row) && DistanceToCell(start.FromAbove(), column, row) <= within)
+                        frontier.Push((column, row));
                 }
             }
         }
 
-        while (frontier.TryDequeue(out var cell))
+        while (frontier.TryPop(out var cell))
         {
-            foreach (var (column, row) in Neighbours)
-                Visit(cell.Column + column, cell.Row + row);
+            var cells = grid.Row(cell.Row);
+            if (cells[cell.Column] == WalkGrid.Blocked)
+                continue;
+
+            var left = cells[..cell.Column].LastIndexOf(WalkGrid.Blocked) + 1;
+            var beyond = cells[cell.Column..].IndexOf(WalkGrid.Blocked);
+            var right = beyond < 0 ? cells.Length : cell.Column + beyond;
+            cells[left..right].Clear();
+            floodOfCell.AsSpan((cell.Row * grid.Columns) + left, right - left).Fill(flood);
+            Seed(cell.Row - 1, left, right);
+            Seed(cell.Row + 1, left, right);
         }
     }
 
-    private void Visit(int column, int row)
+    /// <summary>Starts the flood anew at the first cell of each free run of the row between the columns.</summary>
+    private void Seed(int row, int left, int right)
     {
-        if (!grid.IsFree(column, row) || floodOfCell[row * grid.Columns + column] == flood)
+        if (row < 0 || row >= grid.Rows)
             return;
 
-        floodOfCell[row * grid.Columns + column] = flood;
-        frontier.Enqueue((column, row));
+        var cells = grid.Row(row)[left..right];
+        for (var at = 0; at < cells.Length;)
+        {
+            var free = cells[at..].IndexOfAnyExcept(WalkGrid.Blocked);
+            if (free < 0)
+                return;
+
+            at += free;
+            frontier.Push((left + at, row));
+            var blocked = cells[at..].IndexOf(WalkGrid.Blocked);
+            if (blocked < 0)
+                return;
+
+            at += blocked;
+        }
     }
 
     private bool IsReached(int column, int row) => grid.Has(column, row) && floodOfCell[row * grid.Columns + column] == flood;
