@@ -8,7 +8,8 @@ public sealed class StandTests : Yard
 
     // The pen is a room, and the last room is the open ground about it.
     private static readonly Reach Rooms = new(
-        [Bounds.Between(new(-PenReach, 0, -PenReach), new(PenReach, 6, PenReach)), Bounds.Between(new(-12, 0, -12), new(12, 6, 12))], 2);
+        [Bounds.Between(new(-PenReach, 0, -PenReach), new(PenReach, 6, PenReach)), Bounds.Between(new(-12, 0, -12), new(12, 6, 12))],
+        2);
 
     private readonly NavigationSurface surface;
 
@@ -56,7 +57,7 @@ public sealed class StandTests : Yard
         Assert.True(MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Z)) > PenReach + WallThickness, $"{place}");
         Assert.All(
             Host.Scene.FindAll<BoxCollider>().Where(block => block != Floor),
-            block => Assert.True(Gap.Between(character.Measure(), block.Measure()).Distance >= 0, $"{place} in {block.Node.Position}"));
+            block => Assert.True(Gap.Between(character.Measure(), block.Measure()).Distance >= 0, $"{block.Node.Position}"));
         Assert.InRange(Vector3.Distance(place, at), 1, cartons.Count > 0 ? 2.8f : 1.6f);
     }
 

@@ -22,7 +22,8 @@ public sealed class FurnitureTests : ShopFixture
     // Beside counter 1, where a unit facing north leaves the customers their way and one turned east shuts it.
     public static TheoryData<ControlMode, float, float> BesideCounter() => new(
         from mode in (ControlMode[])[ControlMode.PC, ControlMode.Mobile]
-        from place in ((float X, float Z)[])[(-3.6f, 1.2f), (-3.3f, 1.1f), (-3.9f, 2.6f), (-4.7f, 4.4f), (-4.7f, 1.5f), (-4.7f, 4.8f)]
+        from place in ((float X, float Z)[])
+            [(-3.6f, 1.2f), (-3.3f, 1.1f), (-3.9f, 2.6f), (-4.7f, 4.4f), (-4.7f, 1.5f), (-4.7f, 4.8f)]
         select (mode, place.X, place.Z));
 
     [Theory]
@@ -109,7 +110,8 @@ public sealed class FurnitureTests : ShopFixture
         for (var frames = 0; frames <= turnFrames; frames++)
         {
             // Facing north the customers keep their way, and a quarter turn would shut it.
-            Assert.Equal((true, false, Furniture.Direction.North), (Unit.HasRoom, Unit.ShutsCustomersOff, Unit.GetFacingDirection()));
+            Assert.Equal(
+                (true, false, Furniture.Direction.North), (Unit.HasRoom, Unit.ShutsCustomersOff, Unit.GetFacingDirection()));
 
             Pilot.Send(ActionType.Rotate);
             for (var frame = 0; frame < frames; frame++)

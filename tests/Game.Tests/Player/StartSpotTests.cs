@@ -58,9 +58,8 @@ public sealed class StartSpotTests : ShopFixture
 
         Assert.Contains(FindAll<Furniture>(), piece => (piece.Node.Position, piece.Node.Rotation) == pose);
         Assert.Equal(Spot.Position, Pilot.Player.Node.Position with { Y = 0 });
-        Assert.True(
-            Run.TryPlayUntil(() => Toasts.Exists(toast => toast.Contains("Customers cannot get to every counter.", StringComparison.Ordinal)), 1),
-            string.Join(" | ", Toasts));
+        bool IsTold() => Toasts.Exists(toast => toast.Contains("Customers cannot get to every counter.", StringComparison.Ordinal));
+        Assert.True(Run.TryPlayUntil(IsTold, 1), string.Join(" | ", Toasts));
     }
 
     // A way out of the narrowest width that the player walks, and a wider one, at places across what used to be a step

@@ -34,7 +34,7 @@ public partial class Furniture
     /// <summary>Whether the piece, which is being moved, would have room in the pose that it comes to rest in.</summary>
     public bool HasRoom { get; private set; }
 
-    /// <summary>Whether the piece, resting where it is being moved, would shut customers off from a counter that they reach now.</summary>
+    /// <summary>Whether the piece, resting where it is being moved, would shut customers off from a counter.</summary>
     public bool ShutsCustomersOff { get; private set; }
 
     public void Interact(PlayerController player)

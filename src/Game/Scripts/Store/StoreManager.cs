@@ -40,7 +40,7 @@ public sealed partial class StoreManager : Component
 
     public bool CanReachCounters() => CanReachCounters(checkoutCounters);
 
-    /// <summary>The counters that customers can walk to from every street end, on the floor as the surface was last built.</summary>
+    /// <summary>The counters that customers can walk to from every street end, on the floor as last built.</summary>
     public HashSet<CheckoutCounter> CountersReached() =>
         CountersReached(checkoutCounters, start => navigationSurface.WalkFrom([start], 0));
 
