@@ -8,7 +8,10 @@ public sealed class StandTests : Yard
 
     // The pen is a room, and the last room is the open ground about it.
     private static readonly Reach Rooms = new(
-        [Bounds.Between(new(-PenReach, 0, -PenReach), new(PenReach, 6, PenReach)), Bounds.Between(new(-12, 0, -12), new(12, 6, 12))],
+        [
+            Bounds.Between(new(-PenReach, 0, -PenReach), new(PenReach, 6, PenReach)),
+            Bounds.Between(new(-12, 0, -12), new(12, 6, 12)),
+        ],
         2);
 
     private readonly NavigationSurface surface;

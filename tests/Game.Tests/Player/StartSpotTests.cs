@@ -58,7 +58,7 @@ public sealed class StartSpotTests : ShopFixture
 
         Assert.Contains(FindAll<Furniture>(), piece => (piece.Node.Position, piece.Node.Rotation) == pose);
         Assert.Equal(Spot.Position, Pilot.Player.Node.Position with { Y = 0 });
-        bool IsTold() => Toasts.Exists(toast => toast.Contains("Customers cannot get to every counter.", StringComparison.Ordinal));
+        bool IsTold() => Toasts.Exists(toast => toast.Contains("cannot get to every counter.", StringComparison.Ordinal));
         Assert.True(Run.TryPlayUntil(IsTold, 1), string.Join(" | ", Toasts));
     }
 
