@@ -29,6 +29,8 @@ public sealed class NavigationSurface : Component
 
     internal WalkGrid Grid => field ??= new WalkGrid(Extent);
 
+    private WalkArea Area => field ??= new WalkArea(Extent);
+
     private PatchMap Patches => field ??= new PatchMap(Grid);
     private PathFinder Finder => field ??= new PathFinder(Grid, Patches);
 
@@ -69,15 +71,15 @@ public sealed class NavigationSurface : Component
             corners[^1] = goal;
     }
 
-    /// <summary>Whether a walk from the start, which must be free, gets to within the distance of the goal.</summary>
-    public bool Leads(Vector3 start, Vector3 goal, float within)
-    {
-        if (Version == 0)
-            Rebuild();
+    /// <summary>
+    /// Where a walk gets to that begins on any free ground within the distance of one of the starts, on the surface as it
+    /// was last built. The answer holds until the surface is asked again.
+    /// </summary>
+    public WalkArea WalkFrom(IEnumerable<Vector3> starts, float within) => Flood(starts, within, null);
 
-        var (from, to) = (start.FromAbove(), goal.FromAbove());
-        return Patches.At(from) is { } first && Vector2.Distance(Patches.Nearest(to, first.Island).NearestTo(to), to) <= within;
-    }
+    /// <summary>The same, were a box of the pose and half size standing on the surface too, as an obstacle.</summary>
+    public WalkArea WalkFrom(IEnumerable<Vector3> starts, float within, Vector3 center, Quaternion rotation, Vector3 halfSize) =>
+        Flood(starts, within, new Hull(center, rotation, halfSize));
 
     /// <summary>Where to go from a place that is blocked; null if it is free, or if nowhere is.</summary>
     internal Vector2? WayOut(Vector2 place) => Patches.At(place) is null ? ExitPatch(place, null)?.NearestTo(place) : null;
@@ -90,6 +92,12 @@ public sealed class NavigationSurface : Component
     {
         if (Host.Navigation.Surface == this)
             Host.Navigation.Surface = null;
+    }
+
+    private WalkArea Flood(IEnumerable<Vector3> starts, float within, Hull? obstacle)
+    {
+        Area.Flood(Grid, starts, within, obstacle, AgentRadius);
+        return Area;
     }
 
     private void SortColliders()

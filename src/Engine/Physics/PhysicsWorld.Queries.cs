@@ -2,6 +2,9 @@ namespace Halvecroft.Marlowick.Engine;
 
 public sealed partial class PhysicsWorld
 {
+    /// <summary>Something that merely stands against a collider, or on it, is not inside.</summary>
+    internal const float TouchTolerance = 0.01f;
+
     private readonly List<Collider> candidates = [];
 
     /// <summary>Finds the nearest collider along the ray, triggers included. One that the ray starts in is not hit.</summary>
@@ -23,6 +26,39 @@ public sealed partial class PhysicsWorld
 
     public bool OverlapsBox(Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask layers) =>
         Overlaps(new Hull(center, rotation, halfSize), layers);
+
+    /// <summary>
+    /// Whether the box sinks deeper than a touch into a collider on the layers, triggers too, other than those of the node
+    /// and of what it belongs to.
+    /// </summary>
+    public bool OverlapsBox(Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask layers, Node apartFrom)
+    {
+        var hull = new Hull(center, rotation, halfSize);
+        FindNear(hull.Bounds, candidates);
+        foreach (var collider in candidates)
+        {
+            var isRelated = collider.Node.IsWithin(apartFrom) || apartFrom.IsWithin(collider.Node);
+            if (!isRelated && layers.Has(collider.Node.Layer) && Gap.Between(hull, collider.Hull).Distance <= -TouchTolerance)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the character, standing at the place, would be clear of everything solid but itself.</summary>
+    public bool HasRoomFor(CharacterBody character, Vector3 place)
+    {
+        var now = character.Measure();
+        var hull = now with { Center = now.Center + place - character.Node.Position };
+        FindNear(hull.Bounds, candidates);
+        foreach (var collider in candidates)
+        {
+            if (collider != character && !collider.IsTrigger && Gap.Between(hull, collider.Hull).Distance <= -TouchTolerance)
+                return false;
+        }
+
+        return true;
+    }
 
     public bool OverlapsSphere(Vector3 center, float radius, LayerMask layers) =>
         Overlaps(new Hull(center, Quaternion.Identity, Vector3.Zero, radius), layers);

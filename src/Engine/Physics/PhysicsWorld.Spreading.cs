@@ -41,26 +41,6 @@ public sealed partial class PhysicsWorld
         return pressed;
     }
 
-    /// <summary>
-    /// Leaves the character where it is if it can walk from there to one of the goals, and otherwise moves it, facing as
-    /// it did, to the nearest place on the floor of its room from which it can. Only what is fixed is in its way: loose
-    /// bodies give way to a character.
-    /// </summary>
-    public void Stand(CharacterBody character, IReadOnlyList<Vector3> goals, Reach reach)
-    {
-        CatchUp();
-        var hull = character.Measure();
-        FindNear(reach.Rooms[reach.RoomOf(hull.Center)], candidates);
-        List<Collider> aside = [character, .. candidates.Where(collider => collider.LooseBody is not null)];
-
-        // A character stands on the floor, never on top of something.
-        var spreader = new Spreader(this, [], 0, reach with { Height = 0 });
-        Vector3? stand = null;
-        PlanWithout(aside, () => stand = spreader.FindStand(hull, goals));
-        if (stand is { } center)
-            character.Node.Position += (center - hull.Center) with { Y = 0 };
-    }
-
     /// <summary>Plans with the colliders out of the searches' way, and puts them back before anything moves.</summary>
     private void PlanWithout(IEnumerable<Collider> colliders, Action plan)
     {

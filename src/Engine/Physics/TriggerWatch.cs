@@ -3,9 +3,6 @@ namespace Halvecroft.Marlowick.Engine;
 /// <summary>Knows what is inside each trigger, and reports the changes.</summary>
 internal sealed class TriggerWatch(PhysicsWorld world)
 {
-    // Something that merely stands against a trigger, or on it, is not inside.
-    private const float TouchTolerance = 0.01f;
-
     private readonly List<(Collider Trigger, List<Collider> Inside)> watched = [];
     private readonly Queue<(Collider Trigger, Collider Other, bool HasEntered)> changes = new();
     private readonly List<Collider> overlapping = [];
@@ -47,7 +44,7 @@ internal sealed class TriggerWatch(PhysicsWorld world)
         {
             var other = overlapping[i];
             var isRelated = other.Node.IsWithin(trigger.Node) || trigger.Node.IsWithin(other.Node);
-            if (isRelated || Gap.Between(trigger.Hull, other.Hull).Distance > -TouchTolerance)
+            if (isRelated || Gap.Between(trigger.Hull, other.Hull).Distance > -PhysicsWorld.TouchTolerance)
                 overlapping.RemoveAt(i);
         }
     }

@@ -31,6 +31,7 @@ public sealed class PlayerStateManager(PlayerController player)
         CurrentState = state;
         Host.Current.Time.Scale = state == PlayerState.Paused ? 0 : 1;
         UIManager.Instance.ToggleCrosshair(state < PlayerState.Working);
+        UIManager.Instance.ToggleActionControls(state != PlayerState.Paused);
         player.LookAgain();
     }
 }

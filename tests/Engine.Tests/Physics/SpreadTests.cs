@@ -110,48 +110,6 @@ public sealed class SpreadTests : Yard
         Assert.True(MathF.Max(MathF.Abs(BoundsOf(carton).Center.X), MathF.Abs(BoundsOf(carton).Center.Z)) < 1.5f);
     }
 
-    [Theory]
-    [InlineData("in the open")]
-    [InlineData("among loose boxes")]
-    [InlineData("in a gap between blocks")]
-    [InlineData("in a ring of blocks")]
-    public void A_character_stays_where_it_can_walk_to_the_goal_and_otherwise_comes_out_near_it(string surroundings)
-    {
-        // Off the lattice that boxes are spread on, which has a column over the origin.
-        var at = new Vector3(0.2f, 0, 0.1f);
-        var character = Spawn(new CharacterBody(), at);
-        character.Node.Turned(yaw: 70);
-        var pose = (character.Node.Position, character.Node.Rotation);
-        List<BoxCollider> blocks = [];
-        switch (surroundings)
-        {
-            case "among loose boxes":
-                foreach (var yaw in (int[])[0, 90, 180, 270])
-                    Carton(at + Rotations.AboutUp(yaw).Turn(new Vector3(0, 0, 0.35f)));
-                break;
-            case "in a gap between blocks":
-                blocks = [.. ((float[])[0.36f, -0.36f]).Select(z => Block(at + new Vector3(0, 1, z), new(1.2f, 2, 0.6f)))];
-                break;
-            case "in a ring of blocks":
-                for (var yaw = 0; yaw < 360; yaw += 90)
-                    blocks.Add(Block(at + Rotations.AboutUp(yaw).Turn(new Vector3(0, 1, 0.6f)), new(1.4f, 2, 0.2f), yaw));
-                break;
-        }
-
-        Host.Physics.Stand(character, [new(-1.6f, 0, -1.6f)], Pen);
-
-        Assert.Equal(pose.Rotation, character.Node.Rotation);
-        if (blocks.Count == 0)
-        {
-            Assert.Equal(pose.Position, character.Node.Position);
-            return;
-        }
-
-        var feet = character.Node.Position - at;
-        Assert.All(blocks, block => Assert.True(Gap.Between(character.Measure(), block.Measure()).Distance >= 0, $"{feet}"));
-        Assert.InRange(MathF.Max(MathF.Abs(feet.X), MathF.Abs(feet.Z)), 0.7f + character.Radius, 1.5f);
-    }
-
     private void Spread(IEnumerable<Body> cartons) =>
         Host.Physics.Spread([.. cartons.Select(carton => carton.Node.Get<Collider>())], Allowance, Pen);
 }

@@ -19,6 +19,13 @@ public sealed class FurnitureTests : ShopFixture
 
     private ShelvingUnit Unit => Find<ShelvingUnit>();
 
+    // Beside counter 1, where a unit facing north leaves the customers their way and one turned east shuts it.
+    public static TheoryData<ControlMode, float, float> BesideCounter() => new(
+        from mode in (ControlMode[])[ControlMode.PC, ControlMode.Mobile]
+        from place in ((float X, float Z)[])
+            [(-3.6f, 1.2f), (-3.3f, 1.1f), (-3.9f, 2.6f), (-4.7f, 4.4f), (-4.7f, 1.5f), (-4.7f, 4.8f)]
+        select (mode, place.X, place.Z));
+
     [Theory]
     [InlineData(44.9f, Furniture.Direction.North)]
     [InlineData(45.1f, Furniture.Direction.East)]
@@ -77,12 +84,73 @@ public sealed class FurnitureTests : ShopFixture
     {
         Pilot.Use(Unit);
         Hover(new Vector3(x, 0, z));
+        Assert.Contains(Unit.Node.FindAllBelow<MeshRenderer>(), part => part.Material.Color == new Color(1, 0, 0, 0.5f));
         Pilot.Do(ActionType.Place);
 
-        AssertToast("<color=#FF0000FF>Customers could not get to the counters!");
+        AssertToast("<color=#FF0000FF>Customers could not get past this piece to a counter!");
         Assert.Equal((true, PlayerState.Moving), (Unit.IsMoving, Pilot.State));
         PutDownAt(new Vector3(1, 0, 5));
         Assert.Equal((false, PlayerState.Free), (Unit.IsMoving, Pilot.State));
+    }
+
+    [Theory]
+    [MemberData(nameof(BesideCounter))]
+    public void A_piece_turned_as_it_is_placed_is_checked_in_the_pose_that_it_comes_to_rest_in(ControlMode mode, float x, float z)
+    {
+        if (mode == ControlMode.Mobile)
+        {
+            Start(mode);
+            Store.UpdateNavigationSurface();
+        }
+
+        Run.FrameSeconds = 1 / 20f;
+        var turnFrames = (int)MathF.Ceiling(0.5f / Run.FrameSeconds);
+        Pilot.Use(Unit);
+        Hover(new Vector3(x, 0, z));
+        for (var frames = 0; frames <= turnFrames; frames++)
+        {
+            // Facing north the customers keep their way, and a quarter turn would shut it.
+            Assert.Equal(
+                (true, false, Furniture.Direction.North), (Unit.HasRoom, Unit.ShutsCustomersOff, Unit.GetFacingDirection()));
+
+            Pilot.Send(ActionType.Rotate);
+            for (var frame = 0; frame < frames; frame++)
+                Run.Frame();
+            Pilot.Send(ActionType.Place);
+            Run.Play(0.6f);
+            Assert.True(Unit.IsMoving, $"Placed {frames} frames into the turn, at {Unit.Node.Rotation.Yaw()} degrees");
+
+            foreach (var turn in (int[])[1, 2, 3])
+                Pilot.Send(ActionType.Rotate);
+            Run.Play(0.6f);
+        }
+
+        Pilot.Do(ActionType.Rotate);
+        Run.Play(0.6f);
+        Assert.False(Unit.HasRoom && !Unit.ShutsCustomersOff, $"{Unit.Node.Position} is no place to try");
+        foreach (var turn in (int[])[1, 2, 3])
+            Pilot.Send(ActionType.Rotate);
+        Run.Play(0.6f);
+        Pilot.Do(ActionType.Place);
+        Store.UpdateNavigationSurface();
+        Assert.Equal((false, true), (Unit.IsMoving, Store.CanReachCounters()));
+    }
+
+    [Fact]
+    public void On_a_floor_that_is_shut_off_already_a_piece_is_refused_only_for_what_it_shuts_off_itself()
+    {
+        // What a file from before the check leaves.
+        var shutter = SpawnFurniture<ShelvingUnit>(new Spot(-3.8f, 2.6f, 90));
+        Assert.False(Store.CanReachCounters());
+
+        Pilot.Use(Unit);
+        PutDownAt(new Vector3(1, 0, 5));
+        Assert.False(Unit.IsMoving);
+        AssertToast("<color=#FF0000FF>Customers still cannot get to every counter: other furniture was in their way already.");
+
+        Pilot.Use(shutter);
+        PutDownAt(new Vector3(1, 0, 7.5f));
+        Assert.Equal((false, true), (shutter.IsMoving, Store.CanReachCounters()));
     }
 
     [Theory]

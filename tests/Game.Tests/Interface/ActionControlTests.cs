@@ -83,6 +83,24 @@ public sealed class ActionControlTests : ShopFixture
         Assert.False(Host.Input.IsCursorLocked || Find<Joystick>().IsLive);
     }
 
+    [Theory]
+    [InlineData(ControlMode.PC)]
+    [InlineData(ControlMode.Mobile)]
+    public void The_day_summary_over_the_counter_shows_no_action_until_it_is_closed(ControlMode mode)
+    {
+        Start(mode);
+        Pilot.Use(FindAll<CheckoutCounter>()[0]);
+        Assert.True(Pilot.IsOffered(ActionType.Return));
+
+        UI.SummaryScreen.Show(Data.CurrentSummary, _ => { });
+        Run.Frame();
+        Assert.False(Pilot.IsOffered(ActionType.Return));
+
+        Pilot.Tap("Continue");
+        Pilot.Do(ActionType.Return);
+        Assert.Equal(PlayerState.Free, Pilot.State);
+    }
+
     private void Offer(ControlMode mode, ActionType action)
     {
         Start(mode);

@@ -106,7 +106,8 @@ public sealed class CalendarTests : ShopFixture
     {
         Start();
         Pilot.Press(Key.Escape);
-        Pilot.Do(ActionType.Return);
+        Assert.False(Pilot.IsOffered(ActionType.Return));
+        Pilot.Press(Key.X);
         Assert.Equal((true, PlayerState.Paused), (Calendar.IsOpen, Pilot.State));
         Pilot.Tap("Resume");
 

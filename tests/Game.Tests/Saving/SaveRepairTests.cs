@@ -83,7 +83,8 @@ public sealed class SaveRepairTests : ShopFixture
             saved.SavedCleanables = [new(Unknown, default, new(Quaternion.Identity))];
         });
 
-        Assert.Equal((pieces, 1, 0), (FindAll<Furniture>().Count, FindAll<FurnitureBox>().Count, FindAll<Cleanable>().Count));
+        // The piece that the file puts nowhere comes back in its carton, as the carton that it puts nowhere does.
+        Assert.Equal((pieces, 2, 0), (FindAll<Furniture>().Count, FindAll<FurnitureBox>().Count, FindAll<Cleanable>().Count));
         Assert.Equal([0, 0, 2, 4, product.GetBoxQuantity()], FindAll<Box>().Select(box => box.Quantity).Order());
         Assert.Equal(3, FindAll<Shelf>().Sum(shelf => shelf.Quantity));
         AssertMendedForGood();
@@ -122,6 +123,36 @@ public sealed class SaveRepairTests : ShopFixture
         Assert.Equal(expected, actual);
         AssertMendedForGood();
         Assert.Single(Originals());
+    }
+
+    [Theory]
+    [InlineData("standing")]
+    [InlineData("carried")]
+    public void A_piece_of_furniture_whose_place_is_lost_comes_back_as_a_carton_where_deliveries_do(string how)
+    {
+        var furniture = DataManager.Instance.FurnitureDB[0].Prototype.FurnitureID;
+        var lost = new Location(float.NaN, 0, 6);
+        Run.Start(slot: 1);
+        GameRun.EditSlot(1, saved =>
+        {
+            saved.SavedFurnitures =
+            [
+                new()
+                {
+                    FurnitureID = furniture,
+                    Location = how == "standing" ? lost : new(1, 0, 5),
+                    Orientation = new(Quaternion.Identity),
+                    LastMoved = how == "carried" ? lost : default,
+                },
+            ];
+            saved.SavedFurnitureBoxes = [];
+        });
+        Run.Frame();
+
+        var carton = Assert.Single(FindAll<FurnitureBox>());
+        Assert.Equal(furniture, carton.furnitureId);
+        Assert.InRange(Vector3.Distance(carton.Node.Position, FloorPlan.DeliveryBay.Position), 0, 1);
+        Assert.DoesNotContain(FindAll<Furniture>(), piece => piece.FurnitureID == furniture && piece.Node.Position.X == 1);
     }
 
     [Theory]

@@ -34,6 +34,28 @@ public sealed class CleaningTests : StaffFixture
         Assert.Null(rig.FindBelow<CleaningTool>());
     }
 
+    [Theory]
+    [InlineData(ControlMode.PC)]
+    [InlineData(ControlMode.Mobile)]
+    public void Once_a_mess_is_gone_nothing_offers_to_clean_it_while_its_dust_settles(ControlMode mode)
+    {
+        if (mode == ControlMode.Mobile)
+        {
+            Start(mode);
+            FindAll<CleanableSpawner>().ForEach(spawner => spawner.Node.IsActive = false);
+        }
+
+        var mess = Spill(CleaningToolType.Mop, ClearFloor);
+        Pilot.Approach(mess);
+        Pilot.Interact();
+        Run.PlayUntil(() => Pilot.State == PlayerState.Free, 6);
+        Run.Play(0.1f);
+
+        Assert.False(mess.IsDestroyed);
+        Assert.DoesNotContain("Tap to clean the mess", Pilot.Read());
+        Assert.False(Find<NamedButton>().IsLive);
+    }
+
     [Fact]
     public void A_rig_that_lacks_the_tool_leaves_the_mess_alone()
     {

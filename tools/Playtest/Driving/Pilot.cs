@@ -71,6 +71,26 @@ public sealed partial class Pilot(GameRun run)
             Tap(control);
     }
 
+    /// <summary>
+    /// Puts in the input of an action that is on offer, by its key or its button, for the next frame to take, so that
+    /// several can come in one frame.
+    /// </summary>
+    public void Send(ActionType action)
+    {
+        var control = OfferedControl(action);
+        if (control is ActionPrompt prompt)
+        {
+            Send(InputEvent.KeyDown(prompt.key));
+            Send(InputEvent.KeyUp(prompt.key));
+            return;
+        }
+
+        var pixel = Reach(control).Center;
+        Send(InputEvent.PointerMove(pixel, Pointer));
+        Send(InputEvent.PointerDown(pixel, Pointer));
+        Send(InputEvent.PointerUp(pixel, Pointer));
+    }
+
     /// <summary>Holds an action's control down until the condition holds, the action is withdrawn or the time is up.</summary>
     public void Hold(ActionType action, Func<bool> until, float seconds = 15)
     {

@@ -187,6 +187,7 @@ public sealed class Benchmark(Action<string, double> report)
         shop.Reopen();
         Views.Take(run, busiest!.Value);
         report("navigation_rebuild_ms", Samples.Timing(Repeats, StoreManager.Instance.UpdateNavigationSurface).Median);
+        report("furniture_check_ms", Samples.Timing(Repeats, CheckPieceOnSalesFloor).Median);
         report("save_vs_reference", SaveOverReference());
 
         var (milliseconds, bytes) = MeasureUpdates(run, shop);
@@ -194,6 +195,10 @@ public sealed class Benchmark(Action<string, double> report)
         report("update_ms_p99", milliseconds.Percentile(99));
         report("alloc_bytes_median", bytes.Median);
     }
+
+    /// <summary>What a piece in the player's hands asks whenever its pose changes: whether customers would get past it.</summary>
+    private static void CheckPieceOnSalesFloor() =>
+        StoreManager.Instance.CountersReachedPast(new(1, 1, 5), Quaternion.Identity, new(0.6f, 1, 0.25f));
 
     /// <summary>
     /// Times the views that the game shows, quits it and times a floor for each, and opens it again: in turns, so that a

@@ -50,7 +50,19 @@ public sealed partial class Shopkeeper(GameRun run, Pilot pilot)
             run.Play(0.5f);
             if (mishaps > 1)
                 FreeHands();
+            if (mishaps > MostMishapsInARow / 2)
+                ClearTheWay();
         }
+    }
+
+    /// <summary>
+    /// A player whom furniture shuts in, or out of where they must go, lifts the nearest piece, which the next step puts
+    /// where pieces belong.
+    /// </summary>
+    private void ClearTheWay()
+    {
+        if (pilot.State == PlayerState.Free && Nearest(All<Furniture>()) is { } piece && pilot.TryApproach(piece))
+            pilot.HoldInteract();
     }
 
     private void FreeHands()

@@ -48,13 +48,24 @@ public sealed class Mischief(GameRun run, Pilot pilot, Chance chance)
         MashKeys();
     }
 
+    /// <summary>
+    /// Carries a piece a few steps and turns it, then puts it down, turns it again or packs it: at once, as the turn goes
+    /// on, or after it.
+    /// </summary>
     private void MoveFurniture()
     {
         if (!TryUseAny<Furniture>())
             return;
 
-        run.Play(chance.Between(0, 3));
-        pilot.Do(chance.Pick<ActionType>([ActionType.Place, ActionType.Rotate, ActionType.Rotate, ActionType.Pack]));
+        var (away, aside) = (chance.InsideCircle() * 2, chance.InsideCircle() * 3);
+        pilot.WalkTo(pilot.Player.Node.Position + new Vector3(away.X, 0, away.Y));
+        pilot.LookAt(pilot.Player.Node.Position + new Vector3(aside.X, 0, aside.Y));
+        for (var turns = chance.Below(3); turns > 0; turns--)
+            pilot.Send(ActionType.Rotate);
+        for (var frames = chance.Pick<int>([0, 0, 1, 5, 30]); frames > 0; frames--)
+            run.Frame();
+        pilot.Send(chance.Pick<ActionType>([ActionType.Place, ActionType.Place, ActionType.Rotate, ActionType.Pack]));
+        run.Play(0.6f);
     }
 
     private void SnatchCarton()

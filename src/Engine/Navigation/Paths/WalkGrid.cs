@@ -39,6 +39,8 @@ internal sealed class WalkGrid
 
     public bool Has(int column, int row) => (uint)column < Columns && (uint)row < Rows;
 
+    public bool IsFree(int column, int row) => KindAt(column, row) != Blocked;
+
     public Ground? GroundAt(Vector2 place)
     {
         var (column, row) = CellAt(place);
@@ -50,6 +52,9 @@ internal sealed class WalkGrid
         Array.Clear(cells);
         kinds.Clear();
     }
+
+    /// <summary>Makes a grid of the same extent free and blocked where this one is, without its kinds of ground.</summary>
+    public void CopyTo(WalkGrid other) => cells.CopyTo(other.cells, 0);
 
     public void Lay(in Hull column, Ground ground)
     {

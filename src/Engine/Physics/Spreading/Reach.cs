@@ -11,7 +11,7 @@ public sealed record Reach(IReadOnlyList<Bounds> Rooms, float Height)
         HasAbove(room, point) && point.Y >= room.Min.Y && point.Y <= room.Min.Y + Height);
 
     /// <summary>The room that the point belongs to.</summary>
-    internal int RoomOf(Vector3 point)
+    public int RoomOf(Vector3 point)
     {
         for (var i = 0; i < Rooms.Count - 1; i++)
         {

@@ -1,8 +1,8 @@
 namespace Halvecroft.Marlowick.Engine;
 
 /// <summary>
-/// Finds room for the boxes that need it, and remembers what each box has taken; or, given no boxes, finds where a
-/// character can stand. Nothing moves until all is planned, so that the colliders keep still for the searches.
+/// Finds room for the boxes that need it, and remembers what each box has taken. Nothing moves until all is planned, so
+/// that the colliders keep still for the searches.
 /// </summary>
 internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes, float allowance, Reach reach)
 {
@@ -47,34 +47,6 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
 
         foreach (var i in moving)
             Place(boxes[i], saved[i]);
-    }
-
-    /// <summary>
-    /// Of the places on the floor of its room that walks from the goals lead to, the one nearest the character; null if
-    /// that is where it stands, or if no walk leads anywhere.
-    /// </summary>
-    public Vector3? FindStand(in Hull character, IEnumerable<Vector3> goals)
-    {
-        var upright = character with { Center = Vector3.Zero };
-        var pitch = upright.Bounds.Size + Spacing;
-        var room = reach.Rooms[reach.RoomOf(character.Center)];
-        var (nearest, shortest) = ((Vector3?)null, float.MaxValue);
-        foreach (var goal in goals)
-        {
-            // The lattice stands over the character, so that a walk that gets to it comes to exactly where it is.
-            var from = RoomSearch.ColumnNearest(goal, room, pitch, character.Center);
-            var search = new RoomSearch(this, upright, pitch, character.Center, room, from);
-            while (search.TryFind(out var center))
-            {
-                var distance = Vector2.DistanceSquared(center.FromAbove(), character.Center.FromAbove());
-                if (distance == 0)
-                    return null;
-                if (distance < shortest)
-                    (nearest, shortest) = (center, distance);
-            }
-        }
-
-        return nearest;
     }
 
     public void Move()

@@ -101,6 +101,9 @@ public sealed class Cleanable : Component, IInteractable
     {
         activeCleaner?.StopCleaning();
 
+        // Nothing is left to aim at while the dust settles, so the offer to clean goes with the mess.
+        Node.Get<SphereCollider>().IsEnabled = false;
+
         // A pause may have begun earlier in this frame, and its state must not be popped in place of the cleaning's.
         while (player?.StateManager.CurrentState == PlayerState.Paused)
             yield return Wait.NextFrame;

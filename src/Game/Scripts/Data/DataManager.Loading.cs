@@ -4,6 +4,9 @@ public sealed partial class DataManager
 {
     private const float DamageNoticeSeconds = 6;
 
+    private const string ShutOffNotice =
+        "Customers cannot get to every counter. Hold on the furniture in their way to lift it, and put it elsewhere.";
+
     // Cartons that rest in a heap press a little into each other, and those stay where they were saved.
     private const float CartonOverlapAllowance = 0.05f;
 
@@ -34,8 +37,13 @@ public sealed partial class DataManager
 
     protected override void OnFirstFrame()
     {
-        FreePlayer();
+        // The floor as the file laid it, before anything is asked of it.
+        var counters = Scene.FindAll<CheckoutCounter>();
+        StoreManager.Instance.UpdateNavigationSurface();
+        FreePlayer(counters);
         SpreadLooseCartons();
+        if (!StoreManager.Instance.CanReachCounters(counters))
+            UIManager.Instance.Message.Log(ShutOffNotice, Color.Red, DamageNoticeSeconds);
         if (!Host.FolderLock.KeepsOthersOut)
         {
             UIManager.Instance.Message.Log("The disk of the folder for saves cannot lock it, so a second copy of Brennavo " +
@@ -158,13 +166,17 @@ public sealed partial class DataManager
         furnitureBoxTemplate.Instantiate(location.ToVector3(), rotation).furnitureId = furnitureId;
 
     /// <summary>
-    /// The player always appears on one spot, and a file may have furniture there or all round it. Cartons are spread
-    /// afterwards, so that those that have to move keep clear of wherever the player is.
+    /// The player always appears on one spot, and a file may have furniture there or all round it. A player who can walk
+    /// to a counter from there stays; one who cannot is put in the nearest place in their room from which they can, clear
+    /// of pieces and cartons, or on the open ground where their room has none. Cartons are spread afterwards, so that
+    /// those that have to move keep clear of wherever the player is.
     /// </summary>
-    private void FreePlayer() => Host.Physics.Stand(
-        Scene.Find<PlayerController>()!.Node.Get<CharacterBody>(),
-        [.. Scene.FindAll<CheckoutCounter>().Select(counter => counter.Front)],
-        cartonReach);
+    private void FreePlayer(IReadOnlyList<CheckoutCounter> counters)
+    {
+        var player = Scene.Find<PlayerController>()!.Node.Get<CharacterBody>();
+        if (StoreManager.Instance.WalkFrom(counters).StandFor(player, cartonReach, Host.Physics) is { } stand)
+            player.Node.Position = stand;
+    }
 
     /// <summary>
     /// A file may put any number of cartons on one spot, and untangling such a heap would stall the frames. This waits

@@ -36,15 +36,17 @@ internal sealed partial class SaveRepair
         var model = kind.Node;
         piece.Name = piece.Name is null ? Mended(kind.Name, nameof(piece.Name)) : Cut(piece.Name, longestFurnitureName);
         piece.Orientation = AsRotation(piece.Orientation);
-        if (!IsPlace(piece.LastMoved))
-            piece.LastMoved = Mended(default(Location), nameof(piece.LastMoved));
+
+        // A piece that the file puts nowhere, standing or carried, comes back as a carton does: where deliveries do.
+        if (!IsPlace(piece.LastMoved) || (!piece.WasBeingMoved && !IsPlace(piece.Location)))
+            piece.LastMoved = Mended(lostCartonPlace, "a piece of furniture's place");
 
         piece.SavedShelves = OnePerPlace(piece.SavedShelves, model.FindAllBelow<Shelf>().Count, Repaired);
         var levels = model.FindAllBelow<Rack>();
         piece.SavedRacks = OnePerPlace(piece.SavedRacks, levels.Count, Repaired);
         foreach (var (level, rack) in levels.Zip(piece.SavedRacks))
             KeepWhatFits(level, rack);
-        return piece.WasBeingMoved || IsPlace(piece.Location);
+        return true;
     }
 
     /// <summary>

@@ -44,8 +44,6 @@ public partial class Furniture : Component, IInteractable, IPurchasable
     {
         Node.Layer = GameConfig.Instance.InteractableLayer.ToSingleLayer();
         col = Node.Get<BoxCollider>();
-        col.Entered += HandleEntered;
-        col.Exited += HandleExited;
         defaultMaterial = mainRenderer.Material;
         currentDirection = GetFacingDirection();
         DataManager.Instance.OnSave += HandleOnSave;

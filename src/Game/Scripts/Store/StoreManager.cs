@@ -31,13 +31,26 @@ public sealed partial class StoreManager : Component
 
     public void UpdateNavigationSurface() => navigationSurface.Rebuild();
 
-    /// <summary>Whether customers can walk from the street to every counter, with the floor as it is now.</summary>
-    public bool CanReachCounters()
-    {
-        UpdateNavigationSurface();
-        return checkoutCounters.TrueForAll(counter => spawnPoints.All(
-            point => navigationSurface.Leads(point.Position, counter.Front, NavigationSurface.AgentRadius)));
-    }
+    /// <summary>
+    /// Whether customers can walk from the street to every one of the counters, on the floor as the surface was last
+    /// built. The counters are given, as the load asks before they have joined the store.
+    /// </summary>
+    public bool CanReachCounters(IReadOnlyCollection<CheckoutCounter> counters) =>
+        CountersReached(counters, start => navigationSurface.WalkFrom([start], 0)).Count == counters.Count;
+
+    public bool CanReachCounters() => CanReachCounters(checkoutCounters);
+
+    /// <summary>The counters that customers can walk to from every street end, on the floor as last built.</summary>
+    public HashSet<CheckoutCounter> CountersReached() =>
+        CountersReached(checkoutCounters, start => navigationSurface.WalkFrom([start], 0));
+
+    /// <summary>The same, were there a box of the pose and half size standing on that floor too.</summary>
+    public HashSet<CheckoutCounter> CountersReachedPast(Vector3 center, Quaternion rotation, Vector3 halfSize) =>
+        CountersReached(checkoutCounters, start => navigationSurface.WalkFrom([start], 0, center, rotation, halfSize));
+
+    /// <summary>The free floor from which one of the counters can be walked to, as the surface was last built.</summary>
+    public WalkArea WalkFrom(IEnumerable<CheckoutCounter> counters) =>
+        navigationSurface.WalkFrom([.. counters.Select(counter => counter.Front)], NavigationSurface.AgentRadius);
 
     public bool IsWithinStore(Vector3 position) => storeBounds.Contains(position);
 
@@ -98,5 +111,20 @@ public sealed partial class StoreManager : Component
         navigationSurface = Node.Get<NavigationSurface>();
         openTime = GameConfig.Instance.OpenTime;
         DataManager.Instance.OnSave += SaveUnpaidProducts;
+    }
+
+    private HashSet<CheckoutCounter> CountersReached(IEnumerable<CheckoutCounter> counters, Func<Vector3, WalkArea> walkFrom)
+    {
+        HashSet<CheckoutCounter> reached = [.. counters];
+        WalkArea? walk = null;
+        foreach (var point in spawnPoints)
+        {
+            // A street end that the last walk got to leads wherever that one did.
+            if (walk?.Reaches(point.Position, 0) != true)
+                walk = walkFrom(point.Position);
+            reached.RemoveWhere(counter => !walk.Reaches(counter.Front, NavigationSurface.AgentRadius));
+        }
+
+        return reached;
     }
 }

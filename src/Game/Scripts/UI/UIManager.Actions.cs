@@ -34,6 +34,13 @@ public sealed partial class UIManager
         offers[actionType] = fits;
     }
 
+    /// <summary>
+    /// Shows or hides the controls of the mode in use all at once, each keeping whether it is offered: a screen that pauses
+    /// the game covers the view whose actions they are.
+    /// </summary>
+    public void ToggleActionControls(bool visible) =>
+        (isMobileControl ? actionButtonsParent : actionPromptsParent).Node.IsActive = visible;
+
     /// <summary>Lets go of a control that is on show and held down, so that a refusal is not repeated.</summary>
     public void StopRepeating(ActionType actionType) => ControlFor(actionType).SetActive(true);
 
