@@ -114,7 +114,7 @@ public sealed class GameWindowTests : IClassFixture<VirtualScreen>, IDisposable
     [Fact]
     public void A_drawing_that_cannot_be_painted_fails_the_frame_rather_than_holding_it_up()
     {
-        var spoilt = new Texture(4, 4, () => throw new InvalidDataException("A spoilt drawing."));
+        var spoilt = new Texture(4, 4, _ => throw new InvalidDataException("A spoilt drawing."));
         host.Scene.Add(new Node("Wall").With(new MeshRenderer(Wall, new Material { Texture = spoilt })));
 
         var failure = Assert.IsType<AggregateException>(Record.Exception(() => window.Frame(host, 0)));

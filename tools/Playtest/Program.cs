@@ -39,12 +39,23 @@ internal static class Program
             Description = "Only the first crowded load, which the bench times in a process of its own",
             Hidden = true,
         };
-        Command command = new("bench", "The speed figures, one to a line; needs a display and a release build") { crowdedFirst };
+        Option<bool> neatFirst = new(Benchmark.NeatFirstOption)
+        {
+            Description = "Only the first load of neat stacks, which the bench times in a process of its own",
+            Hidden = true,
+        };
+        Command command = new("bench", "The speed figures, one to a line; needs a display and a release build")
+        {
+            crowdedFirst,
+            neatFirst,
+        };
         var bench = new Benchmark((key, value) => Console.WriteLine(FormattableString.Invariant($"{key} {value:0.##}")));
         command.SetAction(given =>
         {
             if (given.GetValue(crowdedFirst))
                 bench.MeasureCrowdedFirst();
+            else if (given.GetValue(neatFirst))
+                bench.MeasureNeatFirst();
             else
                 bench.Measure();
         });

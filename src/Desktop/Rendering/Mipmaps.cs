@@ -9,7 +9,7 @@ internal static class Mipmaps
     public static List<SKBitmap> Paint(Texture texture)
     {
         var level = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        texture.Paint().CopyTo(level.GetPixelSpan());
+        texture.Paint(level.GetPixelSpan());
 
         List<SKBitmap> levels = [level];
         while (level.Width > 1 || level.Height > 1)

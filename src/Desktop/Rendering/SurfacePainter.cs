@@ -20,7 +20,7 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
     // Out of sight wherever the camera is, as the view is not set.
     private readonly Mesh speck = new([default, default, default], [0, 1, 2]);
     private readonly Texture[] speckles =
-        [.. new[] { false, true }.Select(repeats => new Texture(1, 1, () => [0, 0, 0, 0]) { Repeats = repeats })];
+        [.. new[] { false, true }.Select(repeats => new Texture(1, 1, pixels => pixels.Clear()) { Repeats = repeats })];
 
     private readonly Vector4[] lampPlaces = new Vector4[DrawList.MostLamps];
     private readonly Vector4[] lampColors = new Vector4[DrawList.MostLamps];

@@ -54,6 +54,9 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
     /// <summary>Uploads each texture that <see cref="BeginPainting"/> set to be painted, as it is done.</summary>
     public void FinishPainting()
     {
+        if (painters.Count == 0)
+            return;
+
         while (inPainting.Count > 0)
         {
             if (painted.Reader.TryRead(out var done))
@@ -70,6 +73,7 @@ internal sealed class TextureStore(GL gl, bool isSoftware) : CopyStore<Texture, 
         }
 
         painters.Clear();
+        FreedMemory.GiveBack();
     }
 
     /// <summary>

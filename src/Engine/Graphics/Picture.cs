@@ -62,13 +62,18 @@ public sealed class Picture(string svg)
     private Texture NewTexture(int width)
     {
         var height = Math.Max(1, (int)MathF.Round(width / AspectRatio));
-        return new Texture(width, height, () =>
+        return new Texture(width, height, pixels =>
         {
-            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            Draw(canvas, SKRect.Create(width, height));
-            return bitmap.Bytes;
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            unsafe
+            {
+                fixed (byte* start = pixels)
+                {
+                    using var surface = SKSurface.Create(info, (nint)start, info.RowBytes);
+                    surface.Canvas.Clear();
+                    Draw(surface.Canvas, SKRect.Create(width, height));
+                }
+            }
         });
     }
 }

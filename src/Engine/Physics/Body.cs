@@ -84,10 +84,18 @@ public sealed class Body : Component
     }
 
     /// <summary>
-    /// The body stands where it rests, as spreading puts it, so that it sleeps from the next step on rather than after
-    /// standing still for as long as any other would. A heap of thousands would otherwise keep every box awake that long.
+    /// The body stands where it rests, as spreading puts it or finds it, so that it sleeps from the next step on rather
+    /// than after standing still for as long as any other would. A heap of thousands would otherwise keep every box awake
+    /// that long.
     /// </summary>
-    internal void StandAtRest(Vector3 center) => stoodAtRest = (Host.Physics.Simulation.StepCount, center);
+    internal void StandAtRest(Vector3 center)
+    {
+        stoodAtRest = (Host.Physics.Simulation.StepCount, center);
+
+        // One found where it rests has started from there already.
+        if (IsLoose && State.Center == center)
+            State.Settle();
+    }
 
     internal void StartFrom(in Hull hull)
     {

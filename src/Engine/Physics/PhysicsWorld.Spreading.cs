@@ -8,7 +8,8 @@ public sealed partial class PhysicsWorld
     /// would be pressed no deeper than the allowance into anything that stops bodies, or into another of the boxes; of
     /// boxes pressed into each other, the first that the list gives stays. Every other one is stood upright in the nearest
     /// place on the floor of its room, clear of characters too, that can be walked to from there without passing through
-    /// anything fixed.
+    /// anything fixed. Those stood in new places, and those that stay lying flat on what holds them up, sleep from the
+    /// first step.
     /// </summary>
     public void Spread(IReadOnlyList<Collider> colliders, float allowance, Reach reach)
     {
@@ -52,6 +53,20 @@ public sealed partial class PhysicsWorld
         plan();
         foreach (var collider in listed)
             broadPhase.Add(collider, collider.Hull);
+    }
+
+    /// <summary>Whether something fixed that stops bodies, lying flat, holds the point.</summary>
+    internal bool IsInLevelFixed(Vector3 point)
+    {
+        broadPhase.Find(new Bounds(point, Vector3.Zero), candidates);
+        foreach (var collider in candidates)
+        {
+            var hull = collider.Hull;
+            if (Simulation.StopsBodies(collider) && collider.LooseBody is null && hull.IsLevel && hull.DistanceTo(point) <= 0)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether the hull would be pressed deeper than the allowance into something solid.</summary>

@@ -76,6 +76,67 @@ public sealed class SpreadTests : Yard
     }
 
     [Theory]
+    [InlineData("on the floor", true)]
+    [InlineData("turned about the upright, on the floor", true)]
+    [InlineData("on top of a stack", true)]
+    [InlineData("on a block", true)]
+    [InlineData("in the air", false)]
+    [InlineData("on a box in the air", false)]
+    [InlineData("tilted, with a corner on the floor", false)]
+    [InlineData("overhanging the edge of a box", false)]
+    [InlineData("pressed a little into a neighbour", false)]
+    public void A_box_that_keeps_its_place_sleeps_from_the_first_step_only_if_it_rests_there(string place, bool rests)
+    {
+        // Whatever the box stands on comes first.
+        switch (place)
+        {
+            case "on a block":
+                Block(new(0, 0.25f, 0), new(0.8f, 0.5f, 0.8f));
+                break;
+            case "on top of a stack":
+                Stack(Vector3.Zero, 2);
+                break;
+            case "on a box in the air":
+                Carton(new(0, 0.5f, 0));
+                break;
+            case "overhanging the edge of a box":
+                Carton(new(-0.35f, 0, 0));
+                break;
+            case "pressed a little into a neighbour":
+                Carton(new(-0.47f, 0, 0));
+                break;
+        }
+
+        var watched = Carton(place switch
+        {
+            "on a block" => new(0, 0.5f, 0),
+            "on top of a stack" => new(0, 0.6f, 0),
+            "overhanging the edge of a box" => new(0, 0.3f, 0),
+            "in the air" => new(0, 0.5f, 0),
+            "on a box in the air" => new(0, 0.8f, 0),
+            _ => Vector3.Zero,
+        });
+        if (place.StartsWith("turned", StringComparison.Ordinal))
+            watched.Node.Turned(yaw: 30);
+        if (place.StartsWith("tilted", StringComparison.Ordinal))
+            watched.Node.Turned(pitch: 20);
+        watched.Node.Position += Vector3.UnitY * MathF.Max(0, -BoundsOf(watched).Min.Y);
+        var cartons = Host.Scene.FindAll<Body>().ToList();
+        var poses = cartons.Select(carton => (carton.Node.Position, carton.Node.Rotation)).ToList();
+
+        Spread(cartons);
+        Play(2 * PhysicsWorld.StepSeconds);
+
+        Assert.Equal(rests, watched.IsAsleep);
+        if (!rests)
+            return;
+
+        // Going to sleep poses the node afresh, which may round its turn in the last place.
+        Assert.Equal(poses.Select(pose => pose.Position), cartons.Select(carton => carton.Node.Position));
+        Assert.All(poses.Zip(cartons), pair => Assert.True(Quaternion.Dot(pair.First.Rotation, pair.Second.Node.Rotation) > 0.999999f));
+    }
+
+    [Theory]
     [InlineData("under the floor", false)]
     [InlineData("under the floor", true)]
     [InlineData("in a wall and in the other", false)]
@@ -108,6 +169,12 @@ public sealed class SpreadTests : Yard
 
         Assert.InRange(BoundsOf(carton).Min.Y, 0, 0.01f);
         Assert.True(MathF.Max(MathF.Abs(BoundsOf(carton).Center.X), MathF.Abs(BoundsOf(carton).Center.Z)) < 1.5f);
+    }
+
+    private void Stack(Vector3 bottom, int height)
+    {
+        for (var level = 0; level < height; level++)
+            Carton(bottom + Vector3.UnitY * (level * 0.3f));
     }
 
     private void Spread(IEnumerable<Body> cartons) =>

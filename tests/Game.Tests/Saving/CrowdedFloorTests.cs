@@ -124,6 +124,33 @@ public sealed class CrowdedFloorTests : ShopFixture
         Assert.Equal(count, FindAll<Carton>().Count(carton => carton.Node.Parent is null));
     }
 
+    [Fact]
+    public void Cartons_that_a_file_stacks_neatly_stand_where_it_put_them_asleep_from_the_first_step()
+    {
+        var stacking = Playtest.NeatFile.Stacking(Host);
+        List<Vector3> places = [];
+        Run.Start(slot: 1);
+        GameRun.EditSlot(1, saved =>
+        {
+            stacking(saved);
+            places = [.. saved.SavedBoxes.Select(record => record.Location.ToVector3())];
+        });
+        Run.Frame();
+        var loose = FindAll<Carton>().Where(carton => carton.Node.Parent is null).ToList();
+        Assert.Equal(Playtest.NeatFile.Cartons, loose.Count);
+
+        Run.Play(2 * PhysicsWorld.StepSeconds);
+        Assert.All(loose, carton => Assert.True(carton.Node.Get<Body>().IsAsleep));
+        Run.Play(5);
+
+        // Cartons made alike are told apart by where they stand.
+        static IEnumerable<Vector3> InOrder(IEnumerable<Vector3> points) => points.OrderBy(point => point.X)
+            .ThenBy(point => point.Z).ThenBy(point => point.Y);
+        Assert.All(
+            InOrder(places).Zip(InOrder(loose.Select(carton => carton.Node.Position))),
+            pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 1e-4f, $"{pair.First} is now {pair.Second}"));
+    }
+
     [Theory]
     [InlineData("under the floor", false)]
     [InlineData("under the floor", true)]

@@ -7,6 +7,7 @@ namespace Halvecroft.Marlowick.Playtest;
 public sealed class Benchmark(Action<string, double> report)
 {
     public const string CrowdedFirstOption = "--crowded-first";
+    public const string NeatFirstOption = "--neat-first";
 
     private const int Updates = 1500;
     private const int WindowFrames = 120;
@@ -20,6 +21,7 @@ public sealed class Benchmark(Action<string, double> report)
     public void Measure()
     {
         InProcessOfItsOwn(CrowdedFirstOption);
+        InProcessOfItsOwn(NeatFirstOption);
 
         // Before all else, so that the first shop that the process loads is a heap.
         InRun(run => report("update_ms_worst_crowded_any", Heaps.WorstUpdate(run)));
@@ -39,6 +41,10 @@ public sealed class Benchmark(Action<string, double> report)
         report("load_frame_ms_crowded_first", loadFrame);
         report("update_ms_worst_crowded_first", worst);
     });
+
+    /// <summary>The first file of neat stacks that a process loads, after a new game: cartons that rest where the file put them.</summary>
+    public void MeasureNeatFirst() =>
+        InRun(run => report("update_ms_worst_neat_first", CrowdedFile.FirstLoad(run, NeatFile.Stacking).WorstUpdate));
 
     /// <summary>Runs the bench with the option in a fresh process, so that nothing it times has been compiled before.</summary>
     private void InProcessOfItsOwn(string option)

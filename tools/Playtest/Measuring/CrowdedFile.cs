@@ -24,26 +24,30 @@ public static class CrowdedFile
     public static double LoadFrame(GameRun run)
     {
         using var quads = new QuadList();
-        return Load(run, quads);
+        return Load(run, quads, _ => Crowd);
     }
 
     /// <summary>
     /// How long the update that loads the file takes and the slowest update after it, in milliseconds, in a process that
     /// has played only a new game: what runs only for a crowded file then runs for the first time, as when a player loads one.
     /// </summary>
-    public static (double LoadFrame, double WorstUpdate) FirstLoad(GameRun run)
+    public static (double LoadFrame, double WorstUpdate) FirstLoad(GameRun run) => FirstLoad(run, _ => Crowd);
+
+    /// <summary>The same for the file that the edit makes of a new game, given the new game as it plays.</summary>
+    public static (double LoadFrame, double WorstUpdate) FirstLoad(GameRun run, Func<Host, Action<GameData>> edit)
     {
         using var quads = new QuadList();
-        return (Load(run, quads), SlowestUpdate(run, quads));
+        return (Load(run, quads, edit), SlowestUpdate(run, quads));
     }
 
-    private static double Load(GameRun run, QuadList quads)
+    private static double Load(GameRun run, QuadList quads, Func<Host, Action<GameData>> edit)
     {
         // The window that loads the file has shown the game before it, as a player's would have.
         run.Start(FullShop.Slot);
         Heaps.Update(run, quads);
+        var change = edit(run.Host);
         run.Start(FullShop.Slot);
-        GameRun.EditSlot(FullShop.Slot, Crowd);
+        GameRun.EditSlot(FullShop.Slot, change);
         return Samples.Milliseconds(() => Heaps.Update(run, quads));
     }
 

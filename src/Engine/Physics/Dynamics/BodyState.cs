@@ -9,7 +9,8 @@ internal sealed class BodyState
     private const float TopSpin = 20;
 
     // Rest is judged by the pose, because a body in a heap can tremble, or be squeezed out, at next to no speed.
-    private const float RestDistance = 0.006f;
+    public const float RestDistance = 0.006f;
+
     private const float RestTurn = 0.01f;
     private const int StepsToFallAsleep = 20;
 

@@ -8,6 +8,9 @@ internal readonly record struct Hull(Vector3 Center, Vector3 Right, Vector3 Up, 
 {
     private const float HitTolerance = 1e-4f;
     private const int MostCastSteps = 24;
+
+    // A tilt of half a degree, which no box shows and over which one rests as it would lying flat.
+    private const float LevelCosine = 0.99996f;
     private const float ColumnHalfHeight = 1000;
 
     public Hull(Vector3 center, Quaternion rotation, Vector3 halfSize, float radius = 0)
@@ -16,6 +19,9 @@ internal readonly record struct Hull(Vector3 Center, Vector3 Right, Vector3 Up, 
     }
 
     public Bounds Bounds => new(Center, 2 * (CoreExtents + new Vector3(Radius)));
+
+    /// <summary>Whether one of its faces lies flat, so that its bounds' bottom is that face.</summary>
+    public bool IsLevel => MathF.Max(MathF.Abs(Right.Y), MathF.Max(MathF.Abs(Up.Y), MathF.Abs(Forward.Y))) > LevelCosine;
 
     private Vector3 CoreExtents =>
         Vector3.Abs(Right) * HalfSize.X + Vector3.Abs(Up) * HalfSize.Y + Vector3.Abs(Forward) * HalfSize.Z;

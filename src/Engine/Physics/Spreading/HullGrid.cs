@@ -51,6 +51,21 @@ internal sealed class HullGrid
         return false;
     }
 
+    /// <summary>Whether any of the hulls holds the point.</summary>
+    public bool Holds(Vector3 point)
+    {
+        if (!squares.TryGetValue(SquareOf(point), out var filed))
+            return false;
+
+        foreach (var number in filed)
+        {
+            if (hulls[number].DistanceTo(point) <= 0)
+                return true;
+        }
+
+        return false;
+    }
+
     private static ((int X, int Z) Min, (int X, int Z) Max) SquaresUnder(in Bounds bounds) =>
         (SquareOf(bounds.Min), SquareOf(bounds.Max));
 

@@ -11,6 +11,7 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
 
     private readonly HullGrid taken = new();
     private readonly List<(Collider Box, Vector3 Center)> moves = [];
+    private readonly List<(Collider Box, Vector3 Center)> resting = [];
     private readonly Dictionary<(Vector3 Pitch, int Room, (int, int) Start), RoomSearch> searches = [];
 
     public PhysicsWorld World => world;
@@ -25,11 +26,12 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
             asSaved.Add(hull);
 
         // A box in a sound place keeps it wherever the file lists it, so that only those pressed into it have to move.
+        List<(int Box, int Taken)> staying = [];
         List<int> pressed = [];
         for (var i = 0; i < saved.Count; i++)
         {
             if (IsSound(saved[i]) && !asSaved.IsPressed(saved[i], allowance, except: i))
-                taken.Add(saved[i]);
+                staying.Add((i, taken.Add(saved[i])));
             else
                 pressed.Add(i);
         }
@@ -40,11 +42,12 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
         foreach (var i in pressed)
         {
             if (IsSound(saved[i]) && !taken.IsPressed(saved[i], allowance))
-                taken.Add(saved[i]);
+                staying.Add((i, taken.Add(saved[i])));
             else
                 moving.Add(i);
         }
 
+        FindResting(saved, staying);
         foreach (var i in moving)
             Place(boxes[i], saved[i]);
     }
@@ -57,6 +60,9 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
             box.Node.Position += center - box.Measure().Center;
             box.Body?.StandAtRest(center);
         }
+
+        foreach (var (box, center) in resting)
+            box.Body?.StandAtRest(center);
     }
 
     /// <summary>Whether the hull stands clear of everything fixed, and of characters if so asked.</summary>
@@ -66,6 +72,30 @@ internal sealed class Spreader(PhysicsWorld world, IReadOnlyList<Collider> boxes
 
     private bool IsSound(in Hull hull) =>
         reach.Contains(hull.Center) && !world.IsPressedIntoSolid(hull, allowance, withCharacters: false);
+
+    /// <summary>
+    /// Finds the boxes that stay and rest where they are: lying flat, pressed into nothing, over something fixed or over
+    /// one that rests, from the lowest up. These sleep from the first step, as those stood in new places do; a tidy
+    /// player's stacks would otherwise all stay awake for as long as any box takes to prove that it stands still.
+    /// </summary>
+    private void FindResting(List<Hull> saved, List<(int Box, int Taken)> staying)
+    {
+        // A box that settles by less than this counts as not having moved at all.
+        const float Settling = BodyState.RestDistance;
+        var rests = new HullGrid();
+        foreach (var (i, number) in staying.OrderBy(box => saved[box.Box].Bounds.Min.Y))
+        {
+            var hull = saved[i];
+            var under = hull.Center with { Y = hull.Bounds.Min.Y - Settling };
+            var isHeld = hull.IsLevel && (world.IsInLevelFixed(under) || rests.Holds(under));
+            if (!isHeld || taken.IsPressed(hull, Settling, except: number)
+                || world.IsPressedIntoSolid(hull, Settling, withCharacters: false))
+                continue;
+
+            rests.Add(hull);
+            resting.Add((boxes[i], hull.Center));
+        }
+    }
 
     private void Place(Collider box, in Hull saved)
     {
