@@ -14,6 +14,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        FreedMemory.ShareArenas();
         Log.Written += entry => Console.Error.WriteLine(entry);
         CultureInfo.CurrentCulture = ReadableCulture.From(CultureInfo.CurrentCulture);
         GameSetup.Prepare();

@@ -30,7 +30,7 @@ public sealed partial class DataManager
     /// <summary>
     /// The slot's content as this copy last read or wrote it, which a save must not replace if it has changed since: another
     /// copy may have saved there while this one did not hold the folder, as where the folder could not be written at the
-    /// start, or where its lock was removed. Nothing while the slot holds a file that cannot be read.
+    /// start, or where its lock was removed. Empty for no file; nothing while the slot holds a file that cannot be read.
     /// </summary>
     private byte[]? slotAsKnown;
     private bool wasSlotMended;
@@ -104,7 +104,7 @@ public sealed partial class DataManager
         try
         {
             var content = SaveSystem.Read(SaveSlot.FileName(SaveSlot.Current));
-            slotAsKnown = SaveSystem.Fingerprint(content);
+            slotAsKnown = content ?? [];
             return content is null ? null : SaveReader.Read<GameData>(content);
         }
         catch (Exception failure) when (SaveSystem.IsFileFailure(failure))
@@ -119,7 +119,7 @@ public sealed partial class DataManager
     private void SetDamagedFileAside()
     {
         slotHoldsDamagedFile = !TryKeepFile(SaveSystem.SetAside, "The damaged save file cannot be set aside");
-        slotAsKnown = slotHoldsDamagedFile ? null : SaveSystem.Fingerprint(null);
+        slotAsKnown = slotHoldsDamagedFile ? null : [];
     }
 
     /// <summary>Whether the file in the slot, as it is, now has a place where no save will replace it.</summary>

@@ -81,7 +81,7 @@ public sealed partial class DataManager
 
         try
         {
-            slotAsKnown = SaveSystem.Fingerprint(SaveSystem.SaveData(Data, SaveSlot.FileName(SaveSlot.Current)));
+            slotAsKnown = SaveSystem.SaveData(Data, SaveSlot.FileName(SaveSlot.Current));
             return SaveOutcome.Saved;
         }
         catch (Exception failure) when (SaveSystem.IsFileFailure(failure))
@@ -92,15 +92,15 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// Compared by content, as a file rewritten at the same length within one tick of a coarse clock looks the same. A slot
-    /// that is gone holds nothing that a save could cost.
+    /// Compared byte for byte, as a file rewritten at the same length within one tick of a coarse clock looks the same by
+    /// its length and time. A slot that is gone holds nothing that a save could cost.
     /// </summary>
     private bool HasSlotChangedSinceKnown()
     {
         try
         {
             return SaveSystem.Read(SaveSlot.FileName(SaveSlot.Current)) is { } now
-                && !SaveSystem.Fingerprint(now).SequenceEqual(slotAsKnown ?? []);
+                && !now.AsSpan().SequenceEqual(slotAsKnown);
         }
         catch (Exception failure) when (SaveSystem.IsFileFailure(failure))
         {

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Halvecroft.Marlowick;
 
 /// <summary>Save files in the data folder, by their names without the extension.</summary>
@@ -28,9 +26,6 @@ public static class SaveSystem
     /// <summary>The file as it stands; nothing if there is no such file.</summary>
     /// <exception cref="InvalidDataException">What stands at the file's name is no file of ours.</exception>
     public static byte[]? Read(string fileName) => Folder.Read(FileOf(fileName), LongestFile);
-
-    /// <summary>What tells one content of a file from another: the same only for the same bytes, or for no file at all.</summary>
-    public static byte[] Fingerprint(byte[]? content) => content is null ? [] : SHA256.HashData(content);
 
     public static void Delete(string fileName) => Folder.Delete(FileOf(fileName));
 
