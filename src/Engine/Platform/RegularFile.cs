@@ -4,7 +4,7 @@ namespace Halvecroft.Marlowick.Engine;
 /// Reads a file of the player's, at whose name anything may stand: a pipe, a device, a folder or a link to one of them.
 /// Only a regular file is taken, no read waits, and none goes past the bound that its caller sets.
 /// </summary>
-public static class RegularFile
+internal static class RegularFile
 {
     /// <summary>Nothing if nothing stands at the name.</summary>
     /// <exception cref="InvalidDataException">What stands there is no regular file, or is longer than <paramref name="longest"/> bytes.</exception>
