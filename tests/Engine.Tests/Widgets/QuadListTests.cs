@@ -36,10 +36,13 @@ public sealed class QuadListTests : WidgetHost
     [Fact]
     public void A_full_atlas_starts_afresh_and_grows_only_when_one_frame_needs_more()
     {
-        var image = new Image();
-        Put(Canvas, Box(700, 700), image);
         using var quads = new QuadList();
         var side = quads.Atlas.Side;
+
+        // One such picture fills a sheet, and a sheet twice as wide holds four.
+        var picture = side * 2 / 3f;
+        var image = new Image();
+        Put(Canvas, Box(picture, picture), image);
         for (var i = 0; i < 6; i++)
         {
             image.Picture = new Picture(Square);
@@ -47,8 +50,8 @@ public sealed class QuadListTests : WidgetHost
             Assert.Equal((side, false), (quads.Atlas.Side, quads.Atlas.HasOverflowed));
         }
 
-        for (var i = 0; i < 6; i++)
-            Put(Canvas, Box(700, 700), new Image { Picture = new Picture(Square) });
+        for (var i = 0; i < 2; i++)
+            Put(Canvas, Box(picture, picture), new Image { Picture = new Picture(Square) });
         quads.Build(Host);
         Assert.Equal((2 * side, false), (quads.Atlas.Side, quads.Atlas.HasOverflowed));
     }

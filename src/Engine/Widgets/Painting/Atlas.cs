@@ -5,7 +5,7 @@ namespace Halvecroft.Marlowick.Engine;
 /// <summary>One sheet of every glyph and picture in view, each painted at the very size at which it is shown.</summary>
 public sealed class Atlas : IDisposable
 {
-    private const int FirstSide = 2048;
+    private const int FirstSide = 1024;
     private const int Gutter = 1;
     private const int ShelfStep = 8;
     private const float ItalicSkew = -0.2f;
