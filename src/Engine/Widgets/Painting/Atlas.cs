@@ -5,6 +5,7 @@ namespace Halvecroft.Marlowick.Engine;
 /// <summary>One sheet of every glyph and picture in view, each painted at the very size at which it is shown.</summary>
 public sealed class Atlas : IDisposable
 {
+    /// <summary>Holds every screen of the game at 1280 by 720; a larger window may need a sheet twice as wide.</summary>
     private const int FirstSide = 1024;
     private const int Gutter = 1;
     private const int ShelfStep = 8;
