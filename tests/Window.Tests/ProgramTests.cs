@@ -107,7 +107,7 @@ public sealed partial class ProgramTests(VirtualScreen screen) : IClassFixture<V
         var (exitCode, complaint) = Finish(game);
 
         Assert.True(isShown);
-        Assert.Equal(0, exitCode);
+        Assert.True(exitCode == 0, $"Ended with {exitCode}, and said: {complaint}");
         Assert.Contains(warning, complaint);
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
     }

@@ -20,6 +20,7 @@ public sealed class NavigationSurface : Component
     private readonly List<Collider> colliders = [];
     private readonly List<(Hull Hull, Ground Ground)> floors = [];
     private readonly List<Hull> obstacles = [];
+    private readonly List<Vector3> leftBehind = [];
 
     /// <summary>The part of the world that is looked at, seen from above.</summary>
     public required Bounds Extent { get; init; }
@@ -80,6 +81,35 @@ public sealed class NavigationSurface : Component
     /// <summary>The same, were a box of the pose and half size standing on the surface too, as an obstacle.</summary>
     public WalkArea WalkFrom(IEnumerable<Vector3> starts, float within, Vector3 center, Quaternion rotation, Vector3 halfSize) =>
         Flood(starts, within, new Hull(center, rotation, halfSize));
+
+    /// <summary>
+    /// Whether a box of the pose and half size, standing on the surface too, would shut an agent off from the starts: one
+    /// that a walk from them gets to now and would not get to then. An agent beside the box stands in the band that keeps
+    /// agents off it, so the walk has only to come within a cell of that band.
+    /// </summary>
+    public bool ShutsInAgent(IEnumerable<Vector3> starts, Vector3 center, Quaternion rotation, Vector3 halfSize)
+    {
+        const float Near = AgentRadius + WalkGrid.CellSize;
+        var walk = Flood(starts, 0, new Hull(center, rotation, halfSize));
+        leftBehind.Clear();
+        foreach (var agent in Host.Navigation.Agents)
+        {
+            if (agent.IsLive && !walk.Reaches(agent.Node.Position, Near))
+                leftBehind.Add(agent.Node.Position);
+        }
+
+        if (leftBehind.Count == 0)
+            return false;
+
+        walk = Flood(starts, 0, null);
+        foreach (var place in leftBehind)
+        {
+            if (walk.Reaches(place, Near))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Where to go from a place that is blocked; null if it is free, or if nowhere is.</summary>
     internal Vector2? WayOut(Vector2 place) => Patches.At(place) is null ? ExitPatch(place, null)?.NearestTo(place) : null;

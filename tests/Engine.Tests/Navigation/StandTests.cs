@@ -63,16 +63,4 @@ public sealed class StandTests : Yard
             block => Assert.True(Gap.Between(character.Measure(), block.Measure()).Distance >= 0, $"{block.Node.Position}"));
         Assert.InRange(Vector3.Distance(place, at), 1, cartons.Count > 0 ? 2.8f : 1.6f);
     }
-
-    /// <summary>Walls round the pen, with an opening of that width in the middle of the east one.</summary>
-    private void WallIn(float reach, float opening)
-    {
-        var length = 2 * (reach + WallThickness);
-        foreach (var yaw in (int[])[0, 180, 270])
-            Block(Rotations.AboutUp(yaw).Turn(new Vector3(0, 3, reach + WallThickness / 2)), new(length, 6, WallThickness), yaw);
-
-        var half = (length - opening) / 2;
-        foreach (var side in (int[])[-1, 1])
-            Block(new(reach + WallThickness / 2, 3, side * (opening + half) / 2), new(WallThickness, 6, half));
-    }
 }

@@ -22,6 +22,18 @@ public abstract class Yard : TestHost
         }
     }
 
+    /// <summary>The same, with an opening of that width in the middle of the east wall.</summary>
+    protected void WallIn(float reach, float opening)
+    {
+        var length = 2 * (reach + WallThickness);
+        foreach (var yaw in (int[])[0, 180, 270])
+            Block(Rotations.AboutUp(yaw).Turn(new Vector3(0, 3, reach + WallThickness / 2)), new(length, 6, WallThickness), yaw);
+
+        var half = (length - opening) / 2;
+        foreach (var side in (int[])[-1, 1])
+            Block(new(reach + WallThickness / 2, 3, side * (opening + half) / 2), new(WallThickness, 6, half));
+    }
+
     /// <summary>A loose box with its origin in the middle of its bottom.</summary>
     protected Body Carton(Vector3 position, Vector3? size = null)
     {

@@ -153,6 +153,41 @@ public sealed class FurnitureTests : ShopFixture
         Assert.Equal((false, true), (shutter.IsMoving, Store.CanReachCounters()));
     }
 
+    [Fact]
+    public void A_piece_is_refused_where_it_would_shut_a_customer_in_and_goes_down_there_once_they_have_walked_out()
+    {
+        // A pen of three pieces in the middle of the floor, open to the east, where the unit would close it.
+        var size = Unit.Node.Get<BoxCollider>().Size;
+        var (middle, side) = (new Vector3(0.5f, 0, 5), size.X / 2 + size.Z / 2);
+        SpawnFurniture<ShelvingUnit>(new Spot(middle.X - side, middle.Z, 90));
+        SpawnFurniture<ShelvingUnit>(new Spot(middle.X, middle.Z - side, 180));
+        SpawnFurniture<ShelvingUnit>(new Spot(middle.X, middle.Z + side, 0));
+        var mouth = middle + Vector3.UnitX * (side + 0.05f);
+
+        Store.ToggleOpenState(true);
+        Run.PlayUntil(() => Store.Customers.Count > 0);
+        var customer = Store.Customers[0];
+        var pinned = true;
+        Run.Stepped += () =>
+        {
+            if (pinned)
+                customer.Node.Position = middle;
+        };
+        Pilot.Use(Unit);
+        Hover(mouth);
+        Assert.Equal((true, false, true), (Unit.HasRoom, Unit.ShutsCustomersOff, Unit.ShutsSomebodyIn));
+        Pilot.Do(ActionType.Place);
+        AssertToast("<color=#FF0000FF>Somebody would be shut in behind this piece!");
+        Assert.True(Unit.IsMoving);
+
+        pinned = false;
+        Run.PlayUntil(() => Vector3.Distance(customer.Node.Position, middle) > 2 * side);
+        Pilot.Do(ActionType.Place);
+        Assert.False(Unit.IsMoving);
+        Store.UpdateNavigationSurface();
+        Assert.True(Store.CanReachCounters());
+    }
+
     [Theory]
     [InlineData(-3, 14.5f, 0)]
     [InlineData(3, 9.5f, 0)]

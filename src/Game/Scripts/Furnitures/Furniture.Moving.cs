@@ -37,6 +37,11 @@ public partial class Furniture
     /// <summary>Whether the piece, resting where it is being moved, would shut customers off from a counter.</summary>
     public bool ShutsCustomersOff { get; private set; }
 
+    /// <summary>Whether the piece, resting where it is being moved, would shut in a customer or a member of staff.</summary>
+    public bool ShutsSomebodyIn { get; private set; }
+
+    private bool CanRest => HasRoom && !ShutsCustomersOff && !ShutsSomebodyIn;
+
     public void Interact(PlayerController player)
     {
         StartMoving(player, stoodOnFloor: true);
@@ -50,10 +55,13 @@ public partial class Furniture
         Node.Rotation = restingRotation;
         CheckRestingPose();
 
-        if (!HasRoom || ShutsCustomersOff)
+        if (!CanRest)
         {
             UIManager.Instance.Message.Log(
-                HasRoom ? "Customers could not get past this piece to a counter!" : "Can't place furnitures here!", Color.Red);
+                !HasRoom ? "Can't place furnitures here!"
+                : ShutsCustomersOff ? "Customers could not get past this piece to a counter!"
+                : "Somebody would be shut in behind this piece!",
+                Color.Red);
             UIManager.Instance.StopRepeating(ActionType.Place);
             return;
         }
@@ -149,8 +157,9 @@ public partial class Furniture
     }
 
     /// <summary>
-    /// Asks whether the piece has room in the pose that it comes to rest in, which is cheap and is asked in every frame,
-    /// as something may have been put there; and, when that pose has changed, whether customers could get past it.
+    /// Asks whether the piece has room in the pose that it comes to rest in, and whether it would shut anybody in there,
+    /// which are cheap and are asked in every frame, as something may have been put there and people walk about; and,
+    /// when that pose has changed, whether customers could get past it.
     /// </summary>
     private void CheckRestingPose()
     {
@@ -163,7 +172,8 @@ public partial class Furniture
             ShutsCustomersOff = !reachedBefore.IsSubsetOf(CountersReachedWithPieceAt(pose.Position, pose.Rotation));
         }
 
-        movingMaterial.Color = HasRoom && !ShutsCustomersOff ? Fits : Blocked;
+        ShutsSomebodyIn = StoreManager.Instance.ShutsSomebodyIn(center, pose.Rotation, HalfSize);
+        movingMaterial.Color = CanRest ? Fits : Blocked;
     }
 
     private HashSet<CheckoutCounter> CountersReachedWithPieceAt(Vector3 position, Quaternion rotation) =>

@@ -48,6 +48,10 @@ public sealed partial class StoreManager : Component
     public HashSet<CheckoutCounter> CountersReachedPast(Vector3 center, Quaternion rotation, Vector3 halfSize) =>
         CountersReached(checkoutCounters, start => navigationSurface.WalkFrom([start], 0, center, rotation, halfSize));
 
+    /// <summary>Whether such a box would shut in somebody who can walk out to the street as the floor is now.</summary>
+    public bool ShutsSomebodyIn(Vector3 center, Quaternion rotation, Vector3 halfSize) =>
+        navigationSurface.ShutsInAgent(spawnPoints.Select(point => point.Position), center, rotation, halfSize);
+
     /// <summary>The free floor from which one of the counters can be walked to, as the surface was last built.</summary>
     public WalkArea WalkFrom(IEnumerable<CheckoutCounter> counters) =>
         navigationSurface.WalkFrom([.. counters.Select(counter => counter.Front)], NavigationSurface.AgentRadius);
