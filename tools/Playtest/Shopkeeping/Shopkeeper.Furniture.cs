@@ -44,9 +44,13 @@ public sealed partial class Shopkeeper
             run.Play(0.5f);
         }
 
-        if (!(piece is StorageRack ? WarehousePlaces : ShopPlaces).Any(place => TryPlace(piece, place)))
+        if (!PlacesFor(piece).Any(place => TryPlace(piece, place)))
             PackAndLeaveOutside();
     }
+
+    private static IEnumerable<Vector3> PlacesFor(Furniture piece) => piece is StorageRack
+        ? WarehousePlaces.Where(place => Data.IsWarehouseUnlocked || !FloorPlan.WarehouseHall.Contains(place))
+        : ShopPlaces;
 
     private bool TryPlace(Furniture piece, Vector3 place)
     {
