@@ -1,41 +1,30 @@
 using System.Diagnostics;
+using Halvecroft.Marlowick.Engine.Tests;
 
 namespace Halvecroft.Marlowick.Window.Tests;
 
 /// <summary>The data folder: one copy on it, and nothing written there but through the game's own new files.</summary>
 public sealed partial class ProgramTests
 {
-    private const string ElsewhereContent = "precious other file";
-
     [Theory]
     [InlineData("reminders.jsonl", "pipe")]
     [InlineData("analytics.jsonl", "pipe")]
-    [InlineData("reminders.jsonl", "link")]
+    [InlineData("reminders.jsonl", "link to a file elsewhere")]
     [InlineData("GameData1.dat.{0}.tmp", "pipe")]
-    [InlineData("GameData1.dat.{0}.tmp", "link")]
+    [InlineData("GameData1.dat.{0}.tmp", "link to a file elsewhere")]
     [InlineData("preferences.json.{0}.tmp", "pipe")]
-    [InlineData("preferences.json.{0}.tmp", "link")]
+    [InlineData("preferences.json.{0}.tmp", "link to a file elsewhere")]
     public void What_stands_where_the_game_writes_holds_nothing_up_and_leads_no_write_out_of_the_folder(string name, string obstacle)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"{obstacle}-at-{name.Replace("{0}", "pid")}")).FullName;
-        var elsewhere = Path.Combine(screen.Folder, $"elsewhere-for-{obstacle}-{name.Replace("{0}", "pid")}");
-        File.WriteAllText(elsewhere, ElsewhereContent);
-        void Put(string path)
-        {
-            if (obstacle == "pipe")
-                Process.Start("mkfifo", [path]).WaitForExit();
-            else
-                File.CreateSymbolicLink(path, elsewhere);
-        }
+        var folder = Directory.CreateDirectory(
+            Path.Combine(screen.Folder, $"{obstacle.Replace(' ', '-')}-at-{name.Replace("{0}", "pid")}")).FullName;
 
         // A file of this run's own, whose name holds the game's process number, can only be put there once it runs.
         var isOfTheRun = name.Contains("{0}");
-        if (!isOfTheRun)
-            Put(Path.Combine(folder, name));
+        var elsewhere = isOfTheRun ? null : Obstacle.Put(obstacle, Path.Combine(folder, name));
         var game = Start($"--slot 1 --size 640x360 --data-dir {folder}", ("SDL_AUDIO_DRIVER", "dummy"));
         var isShown = SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience);
-        if (isOfTheRun)
-            Put(Path.Combine(folder, string.Format(null, name, game.Id)));
+        elsewhere ??= Obstacle.Put(obstacle, Path.Combine(folder, string.Format(null, name, game.Id)));
         screen.Do("key Escape sleep 1");
         VirtualScreen.Signal(game, "TERM");
         var watch = Stopwatch.StartNew();
@@ -45,7 +34,7 @@ public sealed partial class ProgramTests
         Assert.Equal(isOfTheRun ? 1 : 0, exitCode);
         Assert.Contains(isOfTheRun ? "where the new file is written first: move it away" : $"{name} cannot be written", complaint);
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
-        Assert.Equal(ElsewhereContent, File.ReadAllText(elsewhere));
+        Assert.Equal(Obstacle.Precious, File.ReadAllText(elsewhere));
         Assert.Null(new FileInfo(Path.Combine(folder, "GameData1.dat")).LinkTarget);
         Assert.Null(new FileInfo(Path.Combine(folder, "preferences.json")).LinkTarget);
         if (name.StartsWith("GameData1", StringComparison.Ordinal))
@@ -91,7 +80,7 @@ public sealed partial class ProgramTests
         var other = Directory.CreateDirectory(Path.Combine(screen.Folder, "linked-later")).FullName;
         var link = Path.Combine(screen.Folder, "linked-saves");
         File.CreateSymbolicLink(link, taken);
-        File.WriteAllText(Path.Combine(other, "GameData1.dat"), ElsewhereContent);
+        File.WriteAllText(Path.Combine(other, "GameData1.dat"), Obstacle.Precious);
 
         var game = Start($"--slot 1 --size 640x360 --data-dir {link}", ("SDL_AUDIO_DRIVER", "dummy"));
         Assert.True(SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience));
@@ -102,7 +91,7 @@ public sealed partial class ProgramTests
         var (exitCode, complaint) = Finish(game);
 
         Assert.True(exitCode == 0, complaint);
-        Assert.Equal(ElsewhereContent, File.ReadAllText(Path.Combine(other, "GameData1.dat")));
+        Assert.Equal(Obstacle.Precious, File.ReadAllText(Path.Combine(other, "GameData1.dat")));
         Assert.Equal(["GameData1.dat"], Directory.GetFileSystemEntries(other).Select(Path.GetFileName));
         Assert.NotEmpty(SaveReader.Read<GameData>(File.ReadAllBytes(Path.Combine(taken, "GameData1.dat"))).SavedFurnitures);
     }

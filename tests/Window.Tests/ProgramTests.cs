@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
+using Halvecroft.Marlowick.Engine.Tests;
 using Halvecroft.Marlowick.Playtest;
 
 namespace Halvecroft.Marlowick.Window.Tests;
@@ -323,33 +324,20 @@ public sealed partial class ProgramTests(VirtualScreen screen) : IClassFixture<V
 
     [Theory]
     [InlineData("GameData1.dat", "pipe")]
-    [InlineData("GameData1.dat", "endless device")]
+    [InlineData("GameData1.dat", "link to an endless device")]
     [InlineData("GameData1.dat", "folder")]
     [InlineData("GameData1.dat", "link to nowhere")]
     [InlineData("preferences.json", "pipe")]
-    [InlineData("preferences.json", "endless device")]
+    [InlineData("preferences.json", "link to an endless device")]
     [InlineData("preferences.json", "link to nowhere")]
     public void Whatever_stands_at_the_name_of_a_slot_or_the_settings_is_set_aside_and_the_game_plays_and_saves(
         string name, string obstacle)
     {
         var folder = Directory.CreateDirectory(Path.Combine(screen.Folder, $"{obstacle.Replace(' ', '-')}-at-{name}")).FullName;
         var path = Path.Combine(folder, name);
-        switch (obstacle)
-        {
-            case "pipe":
-                Process.Start("mkfifo", [path]).WaitForExit();
-                break;
-            case "endless device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "link to nowhere":
-                // As a slot kept on a drive that is not mounted: the link is kept as it is, and the game starts anew.
-                File.CreateSymbolicLink(path, "/nonexistent/drive/file");
-                break;
-            default:
-                Directory.CreateDirectory(path);
-                break;
-        }
+
+        // A link that leads nowhere is kept as it is, and the game starts anew.
+        Obstacle.Put(obstacle, path);
 
         var game = Start($"--slot 1 --size 640x360 --data-dir {folder}", ("SDL_AUDIO_DRIVER", "dummy"));
         var isShown = SpinWait.SpinUntil(() => game.HasExited || screen.CountColors() > 500, Patience);
@@ -360,7 +348,12 @@ public sealed partial class ProgramTests(VirtualScreen screen) : IClassFixture<V
         Assert.Equal((true, 0), (isShown, exitCode));
         Assert.Contains("cannot be read", complaint);
         Assert.DoesNotMatch(@"\[(Error|Assert|Exception)\]", complaint);
-        var keptLinkTo = obstacle switch { "link to nowhere" => "/nonexistent/drive/file", "endless device" => "/dev/zero", _ => null };
+        var keptLinkTo = obstacle switch
+        {
+            "link to nowhere" => Obstacle.Nowhere,
+            "link to an endless device" => Obstacle.EndlessDevice,
+            _ => null,
+        };
         Assert.Equal(keptLinkTo, new FileInfo($"{path}.damaged").LinkTarget);
         Assert.True(Path.Exists($"{path}.damaged") || obstacle == "link to nowhere");
         Assert.NotEmpty(SaveReader.Read<GameData>(File.ReadAllBytes(Path.Combine(folder, "GameData1.dat"))).SavedFurnitures);

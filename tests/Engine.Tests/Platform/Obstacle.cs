@@ -7,7 +7,13 @@ internal static class Obstacle
 {
     public const string Precious = "precious other file";
 
-    public static readonly string[] Kinds = ["pipe", "link to a file elsewhere", "link to nowhere", "link to the null device", "folder"];
+    /// <summary>As a file kept on a drive that is not mounted.</summary>
+    public const string Nowhere = "/nonexistent/drive/file";
+
+    public const string EndlessDevice = "/dev/zero";
+
+    public static readonly string[] Kinds =
+        ["pipe", "link to a file elsewhere", "link to nowhere", "link to the null device", "link to an endless device", "folder"];
 
     /// <returns>The file that a link leads to, which nothing may change.</returns>
     public static string Put(string kind, string path)
@@ -24,10 +30,13 @@ internal static class Obstacle
                 File.CreateSymbolicLink(path, elsewhere);
                 break;
             case "link to nowhere":
-                File.CreateSymbolicLink(path, "/nonexistent/drive/file");
+                File.CreateSymbolicLink(path, Nowhere);
                 break;
             case "link to the null device":
                 File.CreateSymbolicLink(path, "/dev/null");
+                break;
+            case "link to an endless device":
+                File.CreateSymbolicLink(path, EndlessDevice);
                 break;
             default:
                 Directory.CreateDirectory(path);
